@@ -1,0 +1,31 @@
+using Platform;
+
+namespace Core.JSON;
+
+/// <summary>
+/// Entry points of the JSON reader. Code inside a <c>Core.*</c> namespace sees the namespace
+/// <c>Core.JSON</c> before this type, so it calls <see cref="JSONNode.Parse"/> or <c>Core.JSON.JSON.Parse</c>.
+/// </summary>
+public static class JSON
+{
+    private const string EmptyDocument = "{}";
+
+    /// <summary>The root of the text; null for an empty or blank text; a JsonException naming the position for bad text.</summary>
+    public static JSONNode? Parse(string text) => JSONParser.Parse(text);
+
+    /// <summary>Parses a text resource ("Settings/TicketDescription").</summary>
+    /// <exception cref="NullReferenceException">There is no text resource at the path, or it is blank.</exception>
+    public static JSONNode ParseResource(string path)
+    {
+        var text = Resources.LoadText(path)
+            ?? throw new NullReferenceException($"No text resource at \"{path}\".");
+        return Parse(text) ?? throw new NullReferenceException($"The resource \"{path}\" is empty.");
+    }
+
+    /// <summary>Parses a data file; a missing, empty or blank file reads as an empty object.</summary>
+    public static JSONNode ParseDataFile(string path)
+    {
+        var text = DataFolder.Exists(path) ? DataFolder.ReadAllText(path) : EmptyDocument;
+        return Parse(text) ?? new JSONObject();
+    }
+}
