@@ -3,8 +3,9 @@ using Platform;
 namespace Core.JSON;
 
 /// <summary>
-/// Entry points of the JSON reader. Code inside a <c>Core.*</c> namespace sees the namespace
-/// <c>Core.JSON</c> before this type, so it calls <see cref="JSONNode.Parse"/> or <c>Core.JSON.JSON.Parse</c>.
+/// Entry points of the JSON reader. Inside a <c>Core.*</c> namespace the name <c>JSON</c> means the
+/// namespace <c>Core.JSON</c>, not this type: there, call the same functions on <see cref="JSONNode"/>,
+/// or put <c>using JSON = Core.JSON.JSON;</c> after the file's namespace line.
 /// </summary>
 public static class JSON
 {

@@ -117,6 +117,12 @@ public abstract class JSONNode
     /// <summary>The root of the text; null for an empty or blank text.</summary>
     public static JSONNode? Parse(string text) => JSONParser.Parse(text);
 
+    /// <inheritdoc cref="JSON.ParseResource"/>
+    public static JSONNode ParseResource(string path) => JSON.ParseResource(path);
+
+    /// <inheritdoc cref="JSON.ParseDataFile"/>
+    public static JSONNode ParseDataFile(string path) => JSON.ParseDataFile(path);
+
     // Scalars compare by value, containers by identity; a JSON null and a missing node equal null.
     public static bool operator ==(JSONNode? a, JSONNode? b)
     {
