@@ -31,35 +31,3 @@ public sealed class Mesh
         Normals = n;
     }
 }
-
-/// <summary>Holds the mesh that a <see cref="MeshRenderer"/> on the same object draws.</summary>
-public sealed class MeshFilter : Component
-{
-    public Mesh Mesh { get; set; } = new();
-}
-
-public sealed class MeshRenderer : Component
-{
-    public Sprite? Texture { get; set; }
-    public Color Color { get; set; } = Color.White;
-    public int SortingOrder { get; set; }
-}
-
-/// <summary>State-machine player for animations; the game reads only the current state's hash.</summary>
-public sealed class Animator : Component
-{
-    public int CurrentStateFullPathHash { get; private set; }
-
-    public void Play(string stateName) => CurrentStateFullPathHash = StringToHash(stateName);
-
-    /// <summary>A stable hash of a state name (FNV-1a), the same on every run.</summary>
-    public static int StringToHash(string name)
-    {
-        unchecked
-        {
-            uint h = 2166136261;
-            foreach (var ch in name) { h ^= ch; h *= 16777619; }
-            return (int)h;
-        }
-    }
-}

@@ -42,6 +42,8 @@ public static class Engine
     /// <summary>Runs at the start of OnGUI; clears last frame's labels.</summary>
     internal static Action? GuiPhaseBegin;
 
+    static Engine() => UISystem.Install();
+
     private static Scene NewScene(string name)
     {
         var s = new Scene(name) { IsLoaded = true };

@@ -1,0 +1,7 @@
+namespace Platform;
+
+/// <summary>Holds the mesh that a <see cref="MeshRenderer"/> on the same object draws.</summary>
+public sealed class MeshFilter : Component
+{
+    public Mesh Mesh { get; set; } = new();
+}

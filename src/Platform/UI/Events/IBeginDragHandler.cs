@@ -1,0 +1,7 @@
+namespace Platform;
+
+/// <summary>Hears the start of a drag, once the pointer has moved past the drag threshold.</summary>
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Platform;
+
+/// <summary>Hears the release that ends its drag.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Platform;
+
+/// <summary>Hears the mouse wheel over its object or a descendant.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

@@ -1,0 +1,3 @@
+namespace Platform;
+
+public enum FitMode { Unconstrained, MinSize, PreferredSize }
