@@ -28,9 +28,9 @@ public static class Input
 
     public static Vector2 PointerPosition { get; private set; }
     public static Vector2 PointerDelta { get; private set; }
-    /// <summary>Wheel movement this frame, positive away from the user.</summary>
+    /// <summary>Wheel movement this frame in notches (one detent is 1), positive away from the user.</summary>
     public static float ScrollDelta { get; private set; }
-    /// <summary>Characters typed this frame, for text fields.</summary>
+    /// <summary>Characters typed this frame, for text fields; control characters in it are ignored (Backspace and Enter come as keys).</summary>
     public static string TypedText { get; private set; } = "";
 
     public static bool GetMouseButton(int button) => Held[button];

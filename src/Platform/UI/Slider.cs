@@ -46,10 +46,11 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerUpHandler,
 
     private float Clamp(float v)
     {
-        // Not Math.Clamp: bounds set in the wrong order must not throw in the middle of a frame.
+        // Rounded first, so fractional bounds still hold; not Math.Clamp, which throws on bounds set in the wrong order.
+        if (_wholeNumbers) v = MathF.Round(v);
         if (v < _min) v = _min;
         else if (v > _max) v = _max;
-        return _wholeNumbers ? MathF.Round(v) : v;
+        return v;
     }
 
     private void Set(float input, bool notify)
