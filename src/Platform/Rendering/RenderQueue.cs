@@ -116,16 +116,17 @@ public sealed class RenderQueue
             }
             else continue; // graphics of other kinds only catch the pointer
 
-            var t = g.Transform;
-            var pos = t.Position;
+            var t = (RectTransform)g.Transform;
             var scale = t.LossyScale;
+            var pivot = t.Pivot;
             ref var item = ref Next();
             item = default;
             item.Kind = kind;
             item.Source = g;
             item.Sprite = sprite;
             item.Rect = e.Rect;
-            item.Origin = new Vector2(pos.X, pos.Y);
+            // The pivot's place, from the rectangle already at hand rather than another walk up the parents.
+            item.Origin = new Vector2(e.Rect.X + pivot.X * e.Rect.Width, e.Rect.Y + pivot.Y * e.Rect.Height);
             item.Rotation = RotationZ(t);
             item.Scale = new Vector2(scale.X, scale.Y);
             item.Color = e.Color;

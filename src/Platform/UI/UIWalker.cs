@@ -117,10 +117,13 @@ internal static class UIWalker
         var rt = go.RectTransform;
         if (rt != null)
         {
-            var rect = rt.WorldRect;
+            // The world rectangle walks up the parents, so only objects that need it pay for it.
+            Rect rect = default;
+            bool haveRect = false;
             for (int i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is not Graphic g || g.IsDestroyed || !g.Enabled) continue;
+                if (!haveRect) { rect = rt.WorldRect; haveRect = true; }
                 var color = g.Color;
                 if (g.TintOwner is { } sel && sel.IsActiveAndEnabled) color = Multiply(color, sel.TintFor(s.Interactable));
                 color.A *= g.StateAlpha * s.Alpha;
@@ -133,6 +136,7 @@ internal static class UIWalker
             }
             if (mask)
             {
+                if (!haveRect) rect = rt.WorldRect;
                 s.Clip = s.HasClip ? s.Clip.Intersect(rect) : rect;
                 s.HasClip = true;
             }
