@@ -1,10 +1,43 @@
+using System.Runtime.InteropServices;
+using Platform;
+using Platform.MonoGame;
+
 namespace App;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main()
     {
-        Console.WriteLine(Platform.Application.Title);
-        return 0;
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        Scenes.Register(TitleScene.Name, TitleScene.Build);
+
+        // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            MainThread.Post(Application.Quit);
+        };
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
+        {
+            ctx.Cancel = true;
+            MainThread.Post(Application.Quit);
+        });
+
+        try
+        {
+            Backend.Run(TitleScene.Name);
+            return 0;
+        }
+        catch (FontNotFoundException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"Cannot open the game's window: {e.Message}");
+            Console.Error.WriteLine("It needs an OpenGL driver (Debian: libgl1 libgl1-mesa-dri libegl1).");
+            return 1;
+        }
     }
 }

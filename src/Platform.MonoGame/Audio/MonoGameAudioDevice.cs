@@ -1,0 +1,145 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Platform.MonoGame;
+
+/// <summary>
+/// Plays clips through MonoGame (OpenAL): one sound effect per clip, made on first play and kept,
+/// and one instance per play. Without a sound device MonoGame throws on first use, and would again
+/// on every later call, so the first failure switches the device to silence for good, with one line
+/// in the log.
+/// </summary>
+public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
+{
+    private readonly Dictionary<AudioClip, SoundEffect?> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SoundEffectInstance> _live = new();
+    private SilentAudioDevice? _silent;
+    private float _master = 1f;
+    private bool _limitWarned;
+
+    private MonoGameAudioDevice() { }
+
+    /// <summary>The real device, or a silent one (logged once) when the machine has no sound output.</summary>
+    public static IAudioDevice Create() => Create(SoundEffect.Initialize);
+
+    internal static IAudioDevice Create(Action initialise)
+    {
+        try
+        {
+            initialise();
+            return new MonoGameAudioDevice();
+        }
+        catch (Exception e) when (IsNoAudio(e))
+        {
+            LogSilent(e);
+            return new SilentAudioDevice();
+        }
+    }
+
+    /// <summary>True once a failure has made this device silent.</summary>
+    public bool IsSilent => _silent != null;
+
+    public float MasterVolume
+    {
+        get => _master;
+        set
+        {
+            _master = Math.Clamp(value, 0f, 1f);
+            if (_silent != null) { _silent.MasterVolume = _master; return; }
+            try { SoundEffect.MasterVolume = _master; }
+            catch (Exception e) when (IsNoAudio(e)) { GoSilent(e); }
+        }
+    }
+
+    public object? Play(AudioClip clip, float volume, bool loop)
+    {
+        if (_silent != null) return _silent.Play(clip, volume, loop);
+        try
+        {
+            var effect = EffectFor(clip);
+            if (effect == null) return null;
+            Sweep();
+            var instance = effect.CreateInstance();
+            instance.IsLooped = loop;
+            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Play();
+            _live.Add(instance);
+            return instance;
+        }
+        catch (InstancePlayLimitException)
+        {
+            if (!_limitWarned) Log.Warning("Too many sounds at once; some are skipped.");
+            _limitWarned = true;
+            return null;
+        }
+        catch (Exception e) when (IsNoAudio(e))
+        {
+            GoSilent(e);
+            return _silent!.Play(clip, volume, loop);
+        }
+    }
+
+    public void Stop(object handle)
+    {
+        if (handle is SoundEffectInstance i) { if (!i.IsDisposed) i.Stop(); }
+        else _silent?.Stop(handle);
+    }
+
+    public bool IsPlaying(object handle) => handle switch
+    {
+        SoundEffectInstance i => !i.IsDisposed && i.State == SoundState.Playing,
+        _ => _silent?.IsPlaying(handle) ?? false,
+    };
+
+    public void SetVolume(object handle, float volume)
+    {
+        if (handle is SoundEffectInstance i && !i.IsDisposed) i.Volume = Math.Clamp(volume, 0f, 1f);
+    }
+
+    private SoundEffect? EffectFor(AudioClip clip)
+    {
+        if (_effects.TryGetValue(clip, out var cached)) return cached;
+        SoundEffect? effect = null;
+        int frame = 2 * clip.Channels;
+        var pcm = Pcm16.FromFloat(clip.Samples);
+        int usable = pcm.Length - pcm.Length % frame;
+        if (usable == 0) Log.Warning($"{clip} has no samples; it plays as silence.");
+        else effect = new SoundEffect(pcm, 0, usable, clip.Frequency, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono, 0, 0);
+        _effects[clip] = effect;
+        return effect;
+    }
+
+    /// <summary>Releases instances that have finished; a looping one only ends when stopped.</summary>
+    private void Sweep()
+    {
+        for (int i = _live.Count - 1; i >= 0; i--)
+        {
+            var inst = _live[i];
+            if (inst.IsDisposed || inst.State == SoundState.Stopped)
+            {
+                inst.Dispose();
+                _live.RemoveAt(i);
+            }
+        }
+    }
+
+    private void GoSilent(Exception e)
+    {
+        if (_silent != null) return;
+        LogSilent(e);
+        _silent = new SilentAudioDevice { MasterVolume = _master };
+    }
+
+    private static void LogSilent(Exception e) => Log.Info($"No sound device ({e.GetType().Name}: {e.Message}); the game runs silently.");
+
+    private static bool IsNoAudio(Exception e) =>
+        e is NoAudioHardwareException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
+        || e is InvalidOperationException && e.Message.Contains("OpenAL", StringComparison.OrdinalIgnoreCase);
+
+    public void Dispose()
+    {
+        foreach (var i in _live) if (!i.IsDisposed) i.Dispose();
+        _live.Clear();
+        foreach (var e in _effects.Values) e?.Dispose();
+        _effects.Clear();
+    }
+}

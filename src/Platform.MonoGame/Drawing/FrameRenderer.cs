@@ -1,0 +1,125 @@
+using Microsoft.Xna.Framework.Graphics;
+using XColor = Microsoft.Xna.Framework.Color;
+using XRect = Microsoft.Xna.Framework.Rectangle;
+
+namespace Platform.MonoGame;
+
+/// <summary>
+/// Draws one frame of the engine's state into the 1920x1080 render target, in order: every enabled
+/// camera by depth (its background, then the world), every canvas's graphics with their masks as clip
+/// rectangles, then the immediate-mode labels; and shows the target letterboxed in the window.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly RenderQueue _queue = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly DrawSurface _surface;
+    private readonly ShapeTextures _shapes;
+    private readonly TextureCache _textures;
+    private readonly ImagePainter _images;
+    private readonly TextPainter _texts;
+    private readonly WorldPainter _world;
+    private readonly SpriteBatch _present;
+    private XColor[] _readback = Array.Empty<XColor>();
+
+    private static readonly Comparison<Camera> ByDepth = static (a, b) =>
+    {
+        int o = a.Depth.CompareTo(b.Depth);
+        return o != 0 ? o : a.CreationIndex.CompareTo(b.CreationIndex);
+    };
+
+    public FrameRenderer(GraphicsDevice device, FontSet fonts)
+    {
+        _device = device;
+        Target = new RenderTarget2D(device, Screen.VirtualWidth, Screen.VirtualHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _surface = new DrawSurface(device, Screen.VirtualWidth, Screen.VirtualHeight);
+        _shapes = new ShapeTextures(device);
+        _textures = new TextureCache(device, _shapes.White);
+        _images = new ImagePainter(_surface, _textures, _shapes);
+        _texts = new TextPainter(_surface, fonts, _shapes);
+        _world = new WorldPainter(_surface, _textures, _shapes);
+        _present = new SpriteBatch(device);
+    }
+
+    public RenderTarget2D Target { get; }
+    internal TextPainter Texts => _texts;
+
+    /// <summary>Draws the engine's current state into <see cref="Target"/>.</summary>
+    public void Render()
+    {
+        _queue.Build();
+        var items = _queue.Items;
+        _device.SetRenderTarget(Target);
+        _device.Clear(XColor.Black);
+
+        CollectCameras();
+        foreach (var camera in _cameras) _world.Draw(camera, items);
+        _cameras.Clear();
+
+        foreach (ref readonly var item in items)
+        {
+            if (item.Kind is not (DrawKind.Image or DrawKind.Text)) continue;
+            var clip = item.IsClipped ? _surface.ToPixels(item.ClipRect) : _surface.Full;
+            if (clip.Width == 0 || clip.Height == 0) continue;
+            _surface.SetClip(clip);
+            if (item.Kind == DrawKind.Image) _images.Draw(item);
+            else _texts.Draw(item);
+        }
+
+        _surface.SetClip(_surface.Full);
+        var labels = GUI.Labels;
+        for (int i = 0; i < labels.Count; i++) _texts.Draw(labels[i]);
+        _surface.End();
+        _textures.EndFrame();
+        _device.SetRenderTarget(null);
+    }
+
+    /// <summary>Shows the target in the back buffer, scaled to fit with black bars.</summary>
+    public void Present(Letterbox box)
+    {
+        _device.Clear(XColor.Black);
+        _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _present.Draw(Target, new XRect(box.X, box.Y, box.Width, box.Height), XColor.White);
+        _present.End();
+    }
+
+    /// <summary>The target's pixels as RGBA bytes, top row first.</summary>
+    public RenderedFrame ReadFrame()
+    {
+        int n = Target.Width * Target.Height;
+        if (_readback.Length != n) _readback = new XColor[n];
+        Target.GetData(_readback);
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(_readback.AsSpan()).ToArray();
+        return new RenderedFrame(Target.Width, Target.Height, bytes);
+    }
+
+    private void CollectCameras()
+    {
+        _cameras.Clear();
+        foreach (var scene in Engine.LoadedScenes)
+            foreach (var root in scene.RootObjects)
+                Collect(root);
+        _cameras.Sort(ByDepth);
+    }
+
+    private void Collect(GameObject go)
+    {
+        if (!go.ActiveInHierarchy) return;
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Camera c && c.IsActiveAndEnabled) _cameras.Add(c);
+        var t = go.Transform;
+        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _textures.Dispose();
+        _shapes.Dispose();
+        _surface.Dispose();
+        _present.Dispose();
+        Target.Dispose();
+    }
+}

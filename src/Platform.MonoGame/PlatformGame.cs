@@ -1,0 +1,250 @@
+using System.Reflection;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Platform.MonoGame;
+
+/// <summary>
+/// The MonoGame game that drives the engine: each tick feeds input, runs one engine frame and draws
+/// it. Closing the window raises application pause and then quit before the window goes; minimising
+/// raises pause and restoring resumes. Escape only reaches the game as the back key.
+/// </summary>
+internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
+{
+    private static readonly (int W, int H)[] WindowSizes = { (1600, 900), (1280, 720), (960, 540) };
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly RunOptions _options;
+    private readonly InputFeeder _input = new();
+    private FontSet? _fonts;
+    private FrameRenderer? _renderer;
+    private MonoGameAudioDevice? _audio;
+    private bool _quitRaised;
+    private bool _minimised;
+    private bool _pausedByMinimise;
+    private bool _windowFlagsAvailable = true;
+    private int _appliedFrameRate = int.MinValue;
+    private int _framesDrawn;
+    private string? _pendingScreenshot;
+
+    public PlatformGame(RunOptions options)
+    {
+        _options = options;
+        var (w, h) = options.IsCapture ? (640, 360) : InitialWindowSize();
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = w,
+            PreferredBackBufferHeight = h,
+            SynchronizeWithVerticalRetrace = !Backend.IsOffscreen && !options.IsCapture,
+            PreferMultiSampling = false,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = Application.Title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        if (options.IsCapture) IsFixedTimeStep = false;
+
+        Activated += (_, _) => Engine.RaiseFocus(true);
+        Deactivated += (_, _) => Engine.RaiseFocus(false);
+        Exiting += (_, _) => RaiseQuit();
+    }
+
+    public static PlatformGame? Current { get; private set; }
+
+    /// <summary>The last captured picture of a capture run.</summary>
+    public RenderedFrame? Captured { get; private set; }
+
+    /// <summary>The current letterbox of the back buffer.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            return new Letterbox(pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+    }
+
+    public void RequestScreenshot(string path) => _pendingScreenshot = path;
+
+    private static (int, int) InitialWindowSize()
+    {
+        int dw = 0, dh = 0;
+        try
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            dw = mode.Width;
+            dh = mode.Height;
+        }
+        catch (Exception e) when (e is InvalidOperationException or NullReferenceException)
+        {
+            // No display mode to ask; the middle size will do.
+        }
+        if (dw <= 0 || dh <= 0) return WindowSizes[1];
+        foreach (var (w, h) in WindowSizes)
+            if (w <= dw * 0.9f && h <= dh * 0.9f) return (w, h);
+        return WindowSizes[^1];
+    }
+
+    protected override void Initialize()
+    {
+        Current = this;
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        _fonts = new FontSet(FontLocator.Locate());
+        _renderer = new FrameRenderer(GraphicsDevice, _fonts);
+        if (!_options.IsCapture) _input.Attach(Window);
+        if (_options.Audio)
+        {
+            var previous = AudioListener.Device.MasterVolume;
+            var device = MonoGameAudioDevice.Create();
+            _audio = device as MonoGameAudioDevice;
+            AudioListener.Device = device;
+            AudioListener.Volume = previous;
+        }
+        if (_options.FirstScene != null) Engine.LoadSceneNow(_options.FirstScene);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (!_options.IsCapture)
+        {
+            ApplyFrameRate();
+            WatchMinimise();
+            var pp = GraphicsDevice.PresentationParameters;
+            var client = Window.ClientBounds;
+            _input.Poll(Letterbox, client.Width > 0 ? client.Width : pp.BackBufferWidth, client.Height > 0 ? client.Height : pp.BackBufferHeight);
+        }
+        float delta = _options.IsCapture ? _options.CaptureDelta : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        Engine.Step(delta);
+        if (Application.QuitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var renderer = _renderer!;
+        renderer.Render();
+        renderer.Present(Letterbox);
+        _framesDrawn++;
+        if (_pendingScreenshot != null)
+        {
+            var path = _pendingScreenshot;
+            _pendingScreenshot = null;
+            try
+            {
+                renderer.ReadFrame().SavePng(path);
+                Log.Info($"Screenshot saved to {path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Screenshot not saved to {path}: {e.Message}");
+            }
+        }
+        if (_options.IsCapture && _framesDrawn >= _options.CaptureFrames)
+        {
+            Captured = renderer.ReadFrame();
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    /// <summary>Pause, then quit, once: whether the window was closed or the game asked to quit.</summary>
+    private void RaiseQuit()
+    {
+        if (_options.IsCapture || _quitRaised) return;
+        _quitRaised = true;
+        if (!Application.IsPaused) Engine.RaisePause(true);
+        Engine.RaiseQuit();
+    }
+
+    private void ApplyFrameRate()
+    {
+        int rate = Application.TargetFrameRate;
+        if (rate == _appliedFrameRate) return;
+        _appliedFrameRate = rate;
+        bool vsync;
+        if (rate > 0)
+        {
+            IsFixedTimeStep = true;
+            TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
+            vsync = false;
+        }
+        else
+        {
+            IsFixedTimeStep = false;
+            vsync = !Backend.IsOffscreen;
+        }
+        if (_graphics.SynchronizeWithVerticalRetrace != vsync)
+        {
+            _graphics.SynchronizeWithVerticalRetrace = vsync;
+            _graphics.ApplyChanges();
+        }
+    }
+
+    private void WatchMinimise()
+    {
+        if (!_windowFlagsAvailable) return;
+        bool minimised;
+        try
+        {
+            minimised = (NativeMethods.SdlGetWindowFlags(Window.Handle) & NativeMethods.SdlWindowMinimized) != 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _windowFlagsAvailable = false;
+            return;
+        }
+        if (minimised == _minimised) return;
+        _minimised = minimised;
+        if (minimised)
+        {
+            Engine.RaiseFocus(false);
+            if (!Application.IsPaused)
+            {
+                _pausedByMinimise = true;
+                Engine.RaisePause(true);
+            }
+        }
+        else if (_pausedByMinimise)
+        {
+            _pausedByMinimise = false;
+            Engine.RaisePause(false);
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _renderer?.Dispose();
+            _renderer = null;
+            _fonts?.Dispose();
+            _fonts = null;
+            if (_audio != null)
+            {
+                var volume = _audio.MasterVolume;
+                if (AudioListener.Device == _audio) AudioListener.Device = new SilentAudioDevice { MasterVolume = volume };
+                _audio.Dispose();
+                _audio = null;
+            }
+        }
+        base.Dispose(disposing);
+        if (Current == this) Current = null;
+        ResetCachedGlEntryPoints();
+    }
+
+    /// <summary>
+    /// MonoGame loads a few GL entry points once per process, but disposing a game unloads the GL
+    /// driver with SDL; a second game in the same process (tests, tools) would call stale pointers.
+    /// </summary>
+    private static void ResetCachedGlEntryPoints()
+    {
+        var gl = typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("MonoGame.OpenGL.GL", throwOnError: false);
+        if (gl == null) return;
+        foreach (var name in new[] { "Viewport", "Scissor", "MakeCurrent" })
+            gl.GetField(name, BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)?.SetValue(null, null);
+    }
+}
