@@ -7,7 +7,15 @@ public static class Time
 
     public static float DeltaTime { get; internal set; }
     public static float UnscaledDeltaTime { get; internal set; }
-    public static float TimeScale { get; set; } = 1f;
+    private static float _timeScale = 1f;
+
+    /// <summary>Factor of game time to real time; 0 stops game time (the pause menu). Negative or NaN reads as 0.</summary>
+    public static float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = value > 0f ? value : 0f;
+    }
+
     public static float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
     /// <summary>Scaled seconds since start-up.</summary>
     public static float GameTime { get; internal set; }

@@ -4,7 +4,8 @@ namespace Platform;
 
 /// <summary>
 /// Runs the engine without a window: fresh engine state, a temporary data folder, a memory log,
-/// silent audio and a seeded random source. Tests step frames and inject input through it.
+/// silent audio, a seeded random source and recording fakes for the outside services (so no test
+/// opens a browser). Tests step frames and inject input through it.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -22,10 +23,16 @@ public sealed class HeadlessHost : IDisposable
         DataFolder.Override(DataPath);
         AudioListener.Device = new SilentAudioDevice();
         GameRandom.Seed(seed);
+        PlatformServices.Advertising = Advertising;
+        PlatformServices.Games = Games;
+        PlatformServices.Intents = Intents;
     }
 
     public MemoryLogSink LogSink { get; }
     public string DataPath { get; }
+    public FakeAdvertisingService Advertising { get; } = new();
+    public FakeGamesService Games { get; } = new();
+    public FakeIntentService Intents { get; } = new();
 
     public void Step(float delta = DefaultDelta) => Engine.Step(delta);
 
@@ -114,6 +121,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.Reset();
         Log.Sink = new ConsoleLogSink();
         DataFolder.Override(null);
+        Resources.Root = null;
         if (_ownsDataPath)
         {
             try { Directory.Delete(DataPath, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }

@@ -21,6 +21,7 @@ public abstract class Component
     internal bool InBehaviourList;
     internal bool PendingStart;
     internal bool DestroyQueued;
+    internal bool DestroyCalled;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -82,16 +83,17 @@ public abstract class Component
         if (Overrides(type, nameof(LateUpdate))) mask |= CallbackMask.LateUpdate;
         if (Overrides(type, nameof(FixedUpdate))) mask |= CallbackMask.FixedUpdate;
         if (Overrides(type, nameof(OnGUI))) mask |= CallbackMask.OnGUI;
-        if (Overrides(type, nameof(OnApplicationPause))) mask |= CallbackMask.Pause;
+        if (Overrides(type, nameof(OnApplicationPause), typeof(bool))) mask |= CallbackMask.Pause;
         if (Overrides(type, nameof(OnApplicationQuit))) mask |= CallbackMask.Quit;
         var order = type.GetCustomAttribute<ExecutionOrderAttribute>(true)?.Order ?? 0;
         return (mask, order);
     });
 
-    private static bool Overrides(Type type, string method)
+    // By signature: a component may also declare an unrelated overload such as Update(float).
+    private static bool Overrides(Type type, string method, params Type[] parameters)
     {
-        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        return m != null && m.DeclaringType != typeof(Component);
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, parameters, null);
+        return m != null && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component);
     }
 
     public override string ToString() => $"{GetType().Name} on '{GameObject?.Name}'";

@@ -8,31 +8,26 @@ namespace Platform;
 /// The backend draws after the step. Every callback is guarded: an exception is logged with its
 /// stack trace and the frame goes on.
 /// </summary>
-public static class Engine
+public static partial class Engine
 {
     /// <summary>Longest frame the loop accepts; longer gaps (a debugger, a suspended laptop) are clipped.</summary>
     public const float MaxDeltaTime = 0.25f;
-    private const int MaxFixedStepsPerFrame = 8;
+    /// <summary>Fixed steps run in one frame at most; a longer backlog is dropped rather than caught up.</summary>
+    public const int MaxFixedStepsPerFrame = 8;
 
     private static readonly List<Component> Behaviours = new();
     private static readonly List<Component> PendingAdd = new();
     private static readonly List<Component> PendingStart = new();
     private static readonly List<Component> StartScratch = new();
     private static readonly List<Component> AwakeQueue = new();
-    private static readonly List<object> DestroyQueue = new();
-    private static readonly List<(string Name, LoadSceneMode Mode, bool Unload)> SceneOps = new();
-    private static readonly List<Scene> Scenes_ = new();
     private static readonly Comparison<Component> ByOrder = CompareOrder;
 
     private static long _creationCounter;
     private static int _buildDepth;
     private static Scene? _buildTarget;
-    private static float _fixedAccumulator;
-    private static Scene _active = NewScene("Untitled");
-    private static Scene? _dontDestroy;
+    // Double, so thousands of small frame deltas do not drift against the 0.02 s step.
+    private static double _fixedAccumulator;
 
-    public static Scene ActiveScene => _active;
-    public static IReadOnlyList<Scene> LoadedScenes => Scenes_;
     internal static bool IsBuilding => _buildDepth > 0;
 
     /// <summary>Runs before UI events each frame; the UI event system plugs in here.</summary>
@@ -43,13 +38,6 @@ public static class Engine
     internal static Action? GuiPhaseBegin;
 
     static Engine() => UISystem.Install();
-
-    private static Scene NewScene(string name)
-    {
-        var s = new Scene(name) { IsLoaded = true };
-        Scenes_.Add(s);
-        return s;
-    }
 
     /// <summary>Forgets every object, scene, template and setting; used at start-up and by tests.</summary>
     public static void Reset()
@@ -66,6 +54,8 @@ public static class Engine
         Platform.Scenes.Reset();
         Templates.Reset();
         MainThread.Reset();
+        PlatformServices.Reset();
+        AtomicFile.BeforeRename = null;
         Camera.ResetMain();
         GUI.BeginFrame();
         ResetHooks?.Invoke();
@@ -86,24 +76,26 @@ public static class Engine
         else if (c.GameObject.ActiveInHierarchy) AwakeAndEnable(c);
     }
 
-    /// <summary>Runs a builder with awakening deferred until it returns, then awakes what it made.</summary>
+    /// <summary>
+    /// Runs a builder with awakening deferred until it returns, then awakes what it made (also when
+    /// it threw: what was built is in the scene). Objects made during those Awakes still go to
+    /// <paramref name="target"/>, so an overlay's own objects unload with it.
+    /// </summary>
     internal static T Build<T>(Func<T> builder, Scene? target = null)
     {
         var previousTarget = _buildTarget;
         if (target != null) _buildTarget = target;
         _buildDepth++;
-        T result;
         try
         {
-            result = builder();
+            return builder();
         }
         finally
         {
             _buildDepth--;
+            if (_buildDepth == 0) FlushAwakeQueue();
             _buildTarget = previousTarget;
         }
-        if (_buildDepth == 0) FlushAwakeQueue();
-        return result;
     }
 
     private static void FlushAwakeQueue()
@@ -122,6 +114,7 @@ public static class Engine
 
     private static void AwakeAndEnable(Component c)
     {
+        if (c.GameObject.Dying) return;
         if (!c.Awoken)
         {
             c.Awoken = true;
@@ -167,167 +160,16 @@ public static class Engine
         else Disable(c);
     }
 
-    // ---------- destroy ----------
-
-    internal static void QueueDestroy(GameObject go)
-    {
-        if (go.DestroyQueued) return;
-        go.DestroyQueued = true;
-        DestroyQueue.Add(go);
-    }
-
-    internal static void QueueDestroy(Component c)
-    {
-        if (c.DestroyQueued) return;
-        c.DestroyQueued = true;
-        DestroyQueue.Add(c);
-    }
-
-    private static void ProcessDestroys()
-    {
-        for (int i = 0; i < DestroyQueue.Count; i++)
-        {
-            switch (DestroyQueue[i])
-            {
-                case GameObject go: DestroyNow(go); break;
-                case Component c: DestroyComponentNow(c, detach: true); break;
-            }
-        }
-        DestroyQueue.Clear();
-    }
-
-    private static void DestroyNow(GameObject go)
-    {
-        if (go.IsDestroyed) return;
-        if (go.Transform.ChildCount > 0)
-        {
-            var children = new GameObject[go.Transform.ChildCount];
-            for (int i = 0; i < children.Length; i++) children[i] = go.Transform.GetChild(i).GameObject;
-            foreach (var child in children) DestroyNow(child);
-        }
-        var comps = go.Components;
-        for (int i = 0; i < comps.Count; i++) DestroyComponentNow(comps[i], detach: false);
-        go.IsDestroyed = true;
-        if (go.Transform.Parent != null) go.Transform.SetParentRaw(null);
-        go.Scene?.RemoveRoot(go);
-    }
-
-    private static void DestroyComponentNow(Component c, bool detach)
-    {
-        if (c.IsDestroyed) return;
-        Disable(c);
-        if (c.Awoken) Guard(c, Phase.OnDestroy);
-        c.IsDestroyed = true;
-        if (detach) c.GameObject.RemoveComponentEntry(c);
-    }
-
-    internal static void DontDestroyOnLoad(GameObject go)
-    {
-        if (go.Parent != null)
-        {
-            Log.Warning($"DontDestroyOnLoad only works on root objects; '{go.Name}' has a parent.");
-            return;
-        }
-        go.Scene?.RemoveRoot(go);
-        _dontDestroy ??= NewScene("DontDestroyOnLoad");
-        _dontDestroy.AddRoot(go);
-    }
-
-    // ---------- scenes ----------
-
-    internal static void QueueSceneOp(string name, LoadSceneMode mode, bool unload) => SceneOps.Add((name, mode, unload));
-
-    /// <summary>Loads at once (start-up and tests); during a frame use <see cref="Platform.Scenes.Load"/>.</summary>
-    public static void LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
-    {
-        var builder = Platform.Scenes.GetBuilder(name);
-        if (builder == null)
-        {
-            Log.Error($"Scene not registered: \"{name}\"");
-            return;
-        }
-        if (mode == LoadSceneMode.Single)
-        {
-            foreach (var s in Scenes_.ToArray())
-            {
-                if (s == _dontDestroy) continue;
-                UnloadNow(s);
-            }
-        }
-        var scene = NewScene(name);
-        if (mode == LoadSceneMode.Single) _active = scene;
-        try
-        {
-            Build(() => { builder(); return 0; }, scene);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"Building scene \"{name}\"");
-        }
-        Platform.Scenes.RaiseLoaded(scene, mode);
-    }
-
-    private static void UnloadNow(Scene s)
-    {
-        foreach (var root in s.RootObjects.ToArray()) DestroyNow(root);
-        s.IsLoaded = false;
-        Scenes_.Remove(s);
-        if (_active == s) _active = Scenes_.Find(x => x != _dontDestroy) ?? NewScene("Untitled");
-    }
-
-    public static void UnloadSceneNow(string name)
-    {
-        var s = Platform.Scenes.GetScene(name);
-        if (s == null)
-        {
-            Log.Warning($"Scene not loaded: \"{name}\"");
-            return;
-        }
-        UnloadNow(s);
-    }
-
-    private static void ProcessSceneOps()
-    {
-        for (int i = 0; i < SceneOps.Count; i++)
-        {
-            var (name, mode, unload) = SceneOps[i];
-            if (unload) UnloadSceneNow(name);
-            else LoadSceneNow(name, mode);
-            ProcessDestroys();
-        }
-        SceneOps.Clear();
-    }
-
-    internal static GameObject? FindObject(string name)
-    {
-        foreach (var s in Scenes_)
-            foreach (var root in s.RootObjects)
-            {
-                var found = FindIn(root, name);
-                if (found != null) return found;
-            }
-        return null;
-    }
-
-    private static GameObject? FindIn(GameObject go, string name)
-    {
-        if (go.Name == name && !go.IsDestroyed) return go;
-        for (int i = 0; i < go.Transform.ChildCount; i++)
-        {
-            var f = FindIn(go.Transform.GetChild(i).GameObject, name);
-            if (f != null) return f;
-        }
-        return null;
-    }
-
     // ---------- the frame ----------
 
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds of real time.</summary>
     public static void Step(float unscaledDelta)
     {
-        unscaledDelta = Math.Clamp(unscaledDelta, 0f, MaxDeltaTime);
+        // Also catches NaN from a broken clock.
+        if (!(unscaledDelta > 0f)) unscaledDelta = 0f;
+        else if (unscaledDelta > MaxDeltaTime) unscaledDelta = MaxDeltaTime;
         Time.UnscaledDeltaTime = unscaledDelta;
-        Time.DeltaTime = unscaledDelta * Math.Max(0f, Time.TimeScale);
+        Time.DeltaTime = unscaledDelta * Time.TimeScale;
         Time.UnscaledTime += unscaledDelta;
         Time.GameTime += Time.DeltaTime;
 
@@ -338,20 +180,7 @@ public static class Engine
 
         MergePending();
         RunStarts();
-
-        _fixedAccumulator += Time.DeltaTime;
-        int steps = 0;
-        var frameDelta = Time.DeltaTime;
-        while (_fixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
-        {
-            _fixedAccumulator -= Time.FixedDeltaTime;
-            if (++steps > MaxFixedStepsPerFrame) { _fixedAccumulator = 0; break; }
-            Time.InFixedStep = true;
-            Time.DeltaTime = Time.FixedDeltaTime;
-            RunPhase(Phase.FixedUpdate, Component.CallbackMask.FixedUpdate);
-            Time.InFixedStep = false;
-            Time.DeltaTime = frameDelta;
-        }
+        RunFixedSteps();
 
         RunPhase(Phase.Update, Component.CallbackMask.Update);
         RunPhase(Phase.LateUpdate, Component.CallbackMask.LateUpdate);
@@ -364,6 +193,24 @@ public static class Engine
         ProcessSceneOps();
         CompactBehaviours();
         Time.FrameCount++;
+    }
+
+    private static void RunFixedSteps()
+    {
+        var step = Time.FixedDeltaTime;
+        if (!(step > 0f)) return;
+        _fixedAccumulator += Time.DeltaTime;
+        var frameDelta = Time.DeltaTime;
+        for (int steps = 0; _fixedAccumulator >= step; steps++)
+        {
+            if (steps == MaxFixedStepsPerFrame) { _fixedAccumulator = 0; break; }
+            _fixedAccumulator -= step;
+            Time.InFixedStep = true;
+            Time.DeltaTime = step;
+            RunPhase(Phase.FixedUpdate, Component.CallbackMask.FixedUpdate);
+            Time.InFixedStep = false;
+            Time.DeltaTime = frameDelta;
+        }
     }
 
     /// <summary>Application pause (window minimised or closing) and resume.</summary>
@@ -391,8 +238,7 @@ public static class Engine
             if ((c.Callbacks & Component.CallbackMask.Quit) != 0 && !c.IsDestroyed && c.Awoken)
                 Guard(c, Phase.Quit);
         }
-        try { PlayerPrefs.Save(); }
-        catch (Exception e) { Log.Exception(e, "Saving preferences at exit"); }
+        PlayerPrefs.Save();
     }
 
     private static void MergePending()

@@ -29,6 +29,8 @@ public sealed class GameObject
     public Scene? Scene { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     internal bool DestroyQueued;
+    /// <summary>Set while its destroy runs: nothing on it awakes or enables any more.</summary>
+    internal bool Dying;
     internal bool ActiveInHierarchyCached = true;
 
     public GameObject? Parent => Transform.Parent?.GameObject;
@@ -75,6 +77,7 @@ public sealed class GameObject
     public Component AddComponent(Component c)
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add {c.GetType().Name} to destroyed object '{Name}'.");
+        if (c.CreationIndex != 0) throw new InvalidOperationException($"{c.GetType().Name} is already on '{c.GameObject.Name}'.");
         c.GameObject = this;
         _components.Add(c);
         Engine.RegisterComponent(c);

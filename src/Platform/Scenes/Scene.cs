@@ -23,5 +23,3 @@ public sealed class Scene
 
     public override string ToString() => $"Scene '{Name}'";
 }
-
-public enum LoadSceneMode { Single, Additive }

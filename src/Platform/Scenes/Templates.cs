@@ -1,10 +1,5 @@
 namespace Platform;
 
-public sealed class MissingResourceException : Exception
-{
-    public MissingResourceException(string message) : base(message) { }
-}
-
 /// <summary>Object templates ("prefabs"): builder functions registered under resource paths.</summary>
 public static class Templates
 {

@@ -2,7 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// The player's data folder: $XDG_DATA_HOME/FeltTour, else ~/.local/share/FeltTour.
-/// Tests point it at a temporary folder with <see cref="Override"/>.
+/// Tests point it at a temporary folder with <see cref="Override"/>. File operations take a full
+/// path or a name, which is taken inside the folder (never relative to the working directory).
 /// </summary>
 public static class DataFolder
 {
@@ -20,7 +21,7 @@ public static class DataFolder
 
     public static void Override(string? path)
     {
-        _override = path;
+        _override = path == null ? null : System.IO.Path.GetFullPath(path);
         PlayerPrefs.Reload();
     }
 
@@ -33,39 +34,19 @@ public static class DataFolder
         return System.IO.Path.Combine(baseDir, Application.GameName);
     }
 
-    public static string ReadAllText(string path) => File.ReadAllText(path);
-    public static bool Exists(string path) => File.Exists(path);
-    public static void Delete(string path) { if (File.Exists(path)) File.Delete(path); }
-    public static void WriteAllText(string path, string text) => AtomicFile.WriteAllText(path, text);
-}
+    /// <summary>The full path of <paramref name="nameOrPath"/>: as given when rooted, else inside the data folder.</summary>
+    public static string FullPath(string nameOrPath) =>
+        System.IO.Path.IsPathRooted(nameOrPath) ? nameOrPath : System.IO.Path.Combine(Path, nameOrPath);
 
-/// <summary>Whole-file writes that never leave half a file: write a temporary file beside it, then rename over.</summary>
-public static class AtomicFile
-{
-    /// <summary>Test hook: thrown after the temporary file is written and before the rename.</summary>
-    internal static Action<string>? BeforeRename;
+    public static string ReadAllText(string nameOrPath) => File.ReadAllText(FullPath(nameOrPath));
+    public static bool Exists(string nameOrPath) => File.Exists(FullPath(nameOrPath));
 
-    public static void WriteAllText(string path, string text)
+    public static void Delete(string nameOrPath)
     {
-        var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
-        Directory.CreateDirectory(dir);
-        var tmp = System.IO.Path.Combine(dir, $".{System.IO.Path.GetFileName(path)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            using (var w = new StreamWriter(fs, new System.Text.UTF8Encoding(false)))
-            {
-                w.Write(text);
-                w.Flush();
-                fs.Flush(flushToDisk: true);
-            }
-            BeforeRename?.Invoke(path);
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch
-        {
-            try { if (File.Exists(tmp)) File.Delete(tmp); } catch (IOException) { }
-            throw;
-        }
+        var path = FullPath(nameOrPath);
+        if (File.Exists(path)) File.Delete(path);
     }
+
+    /// <summary>Replaces the whole file atomically (see <see cref="AtomicFile"/>).</summary>
+    public static void WriteAllText(string nameOrPath, string text) => AtomicFile.WriteAllText(FullPath(nameOrPath), text);
 }

@@ -1,19 +1,19 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Platform;
 
 /// <summary>
 /// Key-value preferences (int, float, string) kept in memory and written to prefs.json in the data
-/// folder on <see cref="Save"/> and at exit. A file that cannot be read is renamed aside, never overwritten.
+/// folder on <see cref="Save"/> and at exit. A file that cannot be parsed is renamed aside, never
+/// overwritten, and the game goes on with defaults.
 /// </summary>
 public static class PlayerPrefs
 {
     public const string FileName = "prefs.json";
 
     private enum Kind { Int, Float, String }
-    private readonly record struct Entry(Kind Kind, long Int, float Float, string? Text);
+    private readonly record struct Entry(Kind Kind, int Int, float Float, string? Text);
 
     private static Dictionary<string, Entry>? _values;
 
@@ -30,7 +30,7 @@ public static class PlayerPrefs
     public static void SetString(string key, string value) => Values[key] = new Entry(Kind.String, 0, 0, value ?? "");
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var e) && e.Kind == Kind.Int ? (int)e.Int : defaultValue;
+        Values.TryGetValue(key, out var e) && e.Kind == Kind.Int ? e.Int : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0f) =>
         Values.TryGetValue(key, out var e) && e.Kind == Kind.Float ? e.Float : defaultValue;
@@ -38,68 +38,113 @@ public static class PlayerPrefs
     public static string GetString(string key, string defaultValue = "") =>
         Values.TryGetValue(key, out var e) && e.Kind == Kind.String ? e.Text! : defaultValue;
 
-    /// <summary>Writes every value to disk (atomically).</summary>
-    public static void Save()
+    /// <summary>
+    /// Writes every value to disk atomically. A failure (disk full, no permission) is logged and
+    /// returns false; the values stay in memory for the next try.
+    /// </summary>
+    public static bool Save()
     {
-        var sb = new StringBuilder();
-        using (var ms = new MemoryStream())
+        try
         {
-            using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
-            {
-                w.WriteStartObject();
-                foreach (var (key, e) in Values)
-                {
-                    w.WritePropertyName(key);
-                    w.WriteStartObject();
-                    switch (e.Kind)
-                    {
-                        case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
-                        case Kind.Float: w.WriteString("type", "float"); w.WriteString("value", e.Float.ToString("R", CultureInfo.InvariantCulture)); break;
-                        default: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
-                    }
-                    w.WriteEndObject();
-                }
-                w.WriteEndObject();
-            }
-            sb.Append(Encoding.UTF8.GetString(ms.ToArray()));
+            AtomicFile.WriteAllText(FilePath, Serialise(Values));
+            return true;
         }
-        AtomicFile.WriteAllText(FilePath, sb.ToString());
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be saved: {e.Message}");
+            return false;
+        }
     }
 
     /// <summary>Drops the values in memory; the next access reads the file again.</summary>
     public static void Reload() => _values = null;
 
+    private static string Serialise(Dictionary<string, Entry> values)
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            foreach (var (key, e) in values)
+            {
+                w.WritePropertyName(key);
+                w.WriteStartObject();
+                switch (e.Kind)
+                {
+                    case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
+                    // As text: JSON numbers cannot carry NaN or infinities.
+                    case Kind.Float: w.WriteString("type", "float"); w.WriteString("value", e.Float.ToString("R", CultureInfo.InvariantCulture)); break;
+                    default: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(ms.GetBuffer(), 0, (int)ms.Length);
+    }
+
     private static Dictionary<string, Entry> LoadFile()
     {
-        var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
-        var path = FilePath;
-        if (!File.Exists(path)) return map;
+        var empty = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        string path, text;
         try
         {
-            var text = File.ReadAllText(path);
-            using var doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                var type = p.Value.GetProperty("type").GetString();
-                var v = p.Value.GetProperty("value");
-                map[p.Name] = type switch
-                {
-                    "int" => new Entry(Kind.Int, v.GetInt64(), 0, null),
-                    "float" => new Entry(Kind.Float, 0, float.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture), null),
-                    "string" => new Entry(Kind.String, 0, 0, v.GetString() ?? ""),
-                    _ => throw new FormatException($"unknown type \"{type}\" for key \"{p.Name}\""),
-                };
-            }
-            return map;
+            path = FilePath;
+            if (!File.Exists(path)) return empty;
+            text = File.ReadAllText(path);
         }
-        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var aside = path + ".corrupt-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(path, aside, overwrite: true); }
-            catch (IOException io) { Log.Error($"Could not move the unreadable preferences file aside: {io.Message}"); }
-            Log.Error($"Preferences file {path} is unreadable ({e.Message}); kept as {System.IO.Path.GetFileName(aside)} and starting with defaults.");
-            return new Dictionary<string, Entry>(StringComparer.Ordinal);
+            Log.Error($"Preferences could not be read ({e.Message}); starting with defaults.");
+            return empty;
+        }
+        try
+        {
+            return Parse(text);
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            KeepAside(path, e.Message);
+            return empty;
+        }
+    }
+
+    private static Dictionary<string, Entry> Parse(string text)
+    {
+        var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        using var doc = JsonDocument.Parse(text);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
+        foreach (var p in doc.RootElement.EnumerateObject())
+        {
+            if (p.Value.ValueKind != JsonValueKind.Object
+                || !p.Value.TryGetProperty("type", out var type) || type.ValueKind != JsonValueKind.String
+                || !p.Value.TryGetProperty("value", out var v))
+                throw new FormatException($"the entry \"{p.Name}\" has no type and value");
+            map[p.Name] = type.GetString() switch
+            {
+                "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) => new Entry(Kind.Int, i, 0, null),
+                "float" when v.ValueKind == JsonValueKind.String
+                    && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => new Entry(Kind.Float, 0, f, null),
+                "string" when v.ValueKind == JsonValueKind.String => new Entry(Kind.String, 0, 0, v.GetString()!),
+                var t => throw new FormatException($"the entry \"{p.Name}\" has a bad {t} value"),
+            };
+        }
+        return map;
+    }
+
+    private static void KeepAside(string path, string reason)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (int n = 2; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"Preferences file \"{path}\" is corrupt ({reason}); kept as \"{System.IO.Path.GetFileName(aside)}\", starting with defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences file \"{path}\" is corrupt ({reason}) and could not be renamed aside ({e.Message}); starting with defaults.");
         }
     }
 }

@@ -13,11 +13,12 @@ public static class Resources
     private static readonly SortedDictionary<string, object> Assets = new(StringComparer.Ordinal);
     private static string? _root;
 
-    /// <summary>The resource folder; by default "resources" beside the game's assemblies.</summary>
+    /// <summary>The resource folder; by default "resources" beside the game's assemblies. Null restores that default.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public static string Root
     {
         get => _root ??= System.IO.Path.Combine(AppContext.BaseDirectory, "resources");
-        set => _root = System.IO.Path.GetFullPath(value);
+        set => _root = value == null ? null : System.IO.Path.GetFullPath(value);
     }
 
     public static void RegisterText(string path, string text) => Texts[Normalise(path) ?? path] = text;
@@ -29,7 +30,15 @@ public static class Resources
     {
         var file = ResolveTextFile(path, out var key, logErrors: true);
         if (key != null && Texts.TryGetValue(key, out var text)) return text;
-        if (file != null) return File.ReadAllText(file);
+        if (file != null)
+        {
+            try { return File.ReadAllText(file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Resource \"{path}\" could not be read: {e.Message}");
+                return null;
+            }
+        }
         if (key != null) Log.Error($"Resource not found: \"{path}\"");
         return null;
     }
@@ -74,6 +83,8 @@ public static class Resources
         if (path == null) return null;
         var p = path.Replace('\\', '/').Trim();
         if (p.StartsWith('/') || System.IO.Path.IsPathRooted(p) || p.Contains(':')) return null;
+        foreach (var ch in p)
+            if (char.IsControl(ch)) return null;
         var parts = new List<string>();
         foreach (var part in p.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
