@@ -1,0 +1,121 @@
+using Platform;
+
+namespace Game.Tests.Platform;
+
+[Collection("Engine")]
+public sealed class StorageTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "felttour-storage-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private string PrefsFile => Path.Combine(_folder, PlayerPrefs.FileName);
+
+    [Fact]
+    public void PreferencesSurviveAReloadAndANewHostOnTheSameFolder()
+    {
+        using (new HeadlessHost(_folder))
+        {
+            PlayerPrefs.SetInt("Chips", -2500);
+            PlayerPrefs.SetFloat("Speed", 0.07f);
+            PlayerPrefs.SetFloat("Odd", float.NaN);
+            PlayerPrefs.SetString("PlayerName", "Zoë \"Ace\" ♠");
+            PlayerPrefs.SetString("Unsaved", "gone");
+            PlayerPrefs.DeleteKey("Unsaved");
+            Assert.True(PlayerPrefs.Save());
+            PlayerPrefs.SetInt("AfterSave", 1);
+            PlayerPrefs.Reload(); // unsaved values are dropped, saved ones read back
+            Assert.False(PlayerPrefs.HasKey("AfterSave"));
+            Assert.Equal(-2500, PlayerPrefs.GetInt("Chips"));
+        }
+        using (new HeadlessHost(_folder))
+        {
+            Assert.Equal(-2500, PlayerPrefs.GetInt("Chips"));
+            Assert.Equal(0.07f, PlayerPrefs.GetFloat("Speed"));
+            Assert.True(float.IsNaN(PlayerPrefs.GetFloat("Odd")));
+            Assert.Equal("Zoë \"Ace\" ♠", PlayerPrefs.GetString("PlayerName"));
+            Assert.False(PlayerPrefs.HasKey("Unsaved"));
+            // A value of another kind reads as the default, as the store keeps kinds apart.
+            Assert.Equal(5, PlayerPrefs.GetInt("PlayerName", 5));
+        }
+    }
+
+    [Fact]
+    public void DataFilesSurviveANewHostAndNamesStayInsideTheDataFolder()
+    {
+        using (new HeadlessHost(_folder))
+        {
+            DataFolder.WriteAllText("StoredState.json", "{\"a\":1}");
+            Assert.True(File.Exists(Path.Combine(_folder, "StoredState.json")));
+            DataFolder.WriteAllText(Path.Combine(DataFolder.Path, "EveryDayTask"), "tasks");
+        }
+        using (new HeadlessHost(_folder))
+        {
+            Assert.Equal("{\"a\":1}", DataFolder.ReadAllText(Path.Combine(Application.PersistentDataPath, "StoredState.json")));
+            Assert.Equal("tasks", DataFolder.ReadAllText("EveryDayTask"));
+            DataFolder.Delete("EveryDayTask");
+            Assert.False(DataFolder.Exists("EveryDayTask"));
+        }
+    }
+
+    [Fact]
+    public void AnInterruptedWriteLeavesTheOldFileWholeAndNoTemporaryFileBehind()
+    {
+        using var host = new HeadlessHost(_folder);
+        DataFolder.WriteAllText("StoredState.json", "old game");
+        PlayerPrefs.SetInt("Chips", 100);
+        PlayerPrefs.Save();
+        var prefsBefore = File.ReadAllText(PrefsFile);
+
+        AtomicFile.BeforeRename = _ => throw new IOException("power cut");
+        Assert.Throws<IOException>(() => DataFolder.WriteAllText("StoredState.json", "new game"));
+        PlayerPrefs.SetInt("Chips", 200);
+        Assert.False(PlayerPrefs.Save());
+
+        Assert.Equal("old game", File.ReadAllText(Path.Combine(_folder, "StoredState.json")));
+        Assert.Equal(prefsBefore, File.ReadAllText(PrefsFile));
+        Assert.True(host.LogSink.Contains(LogLevel.Error, "Preferences could not be saved: power cut"));
+        Assert.Equal(new[] { "StoredState.json", PlayerPrefs.FileName }, Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+
+        AtomicFile.BeforeRename = null;
+        Assert.True(PlayerPrefs.Save()); // the value waited in memory
+        PlayerPrefs.Reload();
+        Assert.Equal(200, PlayerPrefs.GetInt("Chips"));
+    }
+
+    [Theory]
+    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": 5")]
+    [InlineData("")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Chips\": 5}")]
+    [InlineData("{\"Chips\": {\"value\": 5}}")]
+    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": \"5\"}}")]
+    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": 99999999999}}")]
+    [InlineData("{\"Chips\": {\"type\": \"float\", \"value\": null}}")]
+    [InlineData("{\"Chips\": {\"type\": \"date\", \"value\": \"x\"}}")]
+    public void ACorruptPreferencesFileIsKeptAsideWithAClearErrorAndNeverOverwritten(string text)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(PrefsFile, text);
+        using var host = new HeadlessHost(_folder);
+
+        Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
+        var error = Assert.Single(host.LogSink.Errors);
+        Assert.Contains("is corrupt", error);
+        var aside = Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+        Assert.Contains(Path.GetFileName(aside), error);
+        Assert.Equal(text, File.ReadAllText(aside));
+
+        PlayerPrefs.SetInt("Chips", 7);
+        PlayerPrefs.Save();
+        // A second corrupt file in the same second gets a name of its own.
+        File.WriteAllText(PrefsFile, text);
+        PlayerPrefs.Reload();
+        Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
+        Assert.Equal(2, Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*").Length);
+        Assert.Equal(text, File.ReadAllText(aside));
+    }
+}
