@@ -37,6 +37,8 @@ public class GameRandomTests
     [InlineData(-1f, 1f)]
     [InlineData(0f, 1e-3f)]
     [InlineData(3.3f, 1234.567f)]
+    [InlineData(-7.31f, 6.95f)]   // min + (max - min) rounds past max here
+    [InlineData(-5.62f, -0.81f)]
     public void FloatsIncludeBothBoundsExactly(float min, float max)
     {
         Assert.Equal(min, new SeededRandomSource(new Extreme(high: false)).Range(min, max));
