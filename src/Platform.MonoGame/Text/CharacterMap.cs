@@ -63,9 +63,16 @@ public sealed class CharacterMap
                 (4, 3, 1) or (4, 0, _) => 2,
                 _ => 0,
             };
-            if (rank > bestRank) { best = offset; bestFormat = format; bestRank = rank; }
+            if (rank > bestRank && Fits(font, offset, format)) { best = offset; bestFormat = format; bestRank = rank; }
         }
         return best < 0 ? null : new CharacterMap(font, best, bestFormat);
+    }
+
+    /// <summary>Whether the whole subtable lies inside the file, as its own length field says.</summary>
+    private static bool Fits(byte[] font, int offset, int format)
+    {
+        long length = format == 12 ? U32(font, offset + 4) : U16(font, offset + 2);
+        return length >= (format == 12 ? 16 : 14) && offset + length <= font.Length;
     }
 
     public bool HasGlyph(int codePoint) => GlyphIndex(codePoint) != 0;
