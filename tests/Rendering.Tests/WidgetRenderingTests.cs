@@ -12,6 +12,7 @@ public class WidgetRenderingTests(ITestOutputHelper output)
     private static readonly Pixel Orange = new(250, 130, 0, 255);
     private static readonly Pixel Purple = new(130, 40, 170, 255);
     private static readonly Pixel Red = new(220, 20, 30, 255);
+    private static readonly Pixel Teal = new(0, 128, 128, 255);
     private static readonly Pixel FrameGold = new(255, 200, 0, 255);
     private static readonly Pixel CentreBlue = new(0, 90, 255, 255);
     private static readonly Pixel ButtonGreen = new(30, 160, 60, 255);
@@ -64,6 +65,9 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         view.AddComponent<ScrollRect>(s => { s.Content = crt; s.Horizontal = false; });
 
         SceneKit.Image(canvas, "Plain", 600, 100, 200, 100, Red.ToColor());
+        var half = SceneKit.Image(canvas, "Half", 850, 100, 200, 100, Teal.ToColor());
+        half.Type = ImageType.Filled;
+        half.FillAmount = 0.5f;
         SceneKit.Image(canvas, "Sliced", 600, 250, 300, 120, Color.White).Type = ImageType.Sliced;
         canvas.Transform.Find("Sliced")!.GameObject.GetComponent<Image>()!.Sprite = SceneKit.Framed(30, 10, FrameGold, CentreBlue);
 
@@ -111,6 +115,7 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         Scenes.Register("Widgets", BuildScene);
         host.LoadScene("Widgets");
         host.Step();
+        host.Click(GameObject.FindInScenes("Field")!); // focused: the caret shows
 
         var png = Offscreen.ArtifactPath("widgets.png");
         var frame = Backend.RenderOffscreen(frames: 2, pngPath: png);
@@ -129,6 +134,8 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         Expect(204 + 60, 918, Background, "right of the sprite");
         Expect(474, 918, Purple, "mesh centre");
         Expect(700, 150, Red, "simple image");
+        Expect(900, 150, Teal, "filled image up to its fill");
+        Expect(1000, 150, Background, "filled image past its fill");
 
         // Nine-slice: the frame keeps its 10 px on a 300x120 image instead of stretching to 100 px.
         Expect(605, 310, FrameGold, "sliced left edge");
@@ -148,6 +155,9 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         Assert.Equal(0, frame.Count(new Rect(1700, 240, 50, 50), p => p.IsNear(CheckGreen, 60)));
 
         Assert.True(frame.Count(new Rect(1100, 550, 400, 60), p => p.IsNear(Black, 40)) > 40, "the text field's text");
+        // No letter of "Ann" has a stroke as tall as the caret.
+        int tallest = Enumerable.Range(1100, 400).Max(x => frame.Count(new Rect(x, 550, 1, 60), p => p.IsNear(Black, 60)));
+        Assert.True(tallest >= 25, $"the caret of the focused field (tallest dark column {tallest} px)");
 
         Expect(300, 720, Magenta, "scroll content inside the view");
         Expect(300, 575, Cyan, "scroll content inside the view");

@@ -79,8 +79,8 @@ internal sealed class ImagePainter
             case ImageType.Filled:
                 if (image.PreserveAspect && item.Sprite != null) Fit(src, ref x, ref y, ref w, ref ht);
                 float fill = Math.Clamp(image.FillAmount, 0f, 1f);
-                int srcW = (int)MathF.Round(src.Width * fill);
-                if (srcW <= 0) return;
+                if (fill <= 0f) return;
+                int srcW = Math.Max(1, (int)MathF.Round(src.Width * fill));
                 var part = new XRect(effects.HasFlag(SpriteEffects.FlipHorizontally) ? src.Right - srcW : src.X, src.Y, srcW, src.Height);
                 _surface.Quad(texture, part, x, y, w * fill, ht, color, rotation, pivot, effects);
                 break;
