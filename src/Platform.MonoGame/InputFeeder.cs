@@ -20,16 +20,19 @@ internal sealed class InputFeeder
         window.TextInput += (_, e) => { if (!char.IsControl(e.Character)) Input.FeedText(e.Character.ToString()); };
     }
 
-    /// <summary>Reads the mouse; <paramref name="clientWidth"/>/<paramref name="clientHeight"/> map window points to back-buffer pixels.</summary>
-    public void Poll(Letterbox box, int clientWidth, int clientHeight)
+    /// <summary>
+    /// Reads the mouse; <paramref name="clientWidth"/>/<paramref name="clientHeight"/> map window points to
+    /// back-buffer pixels. Without focus the buttons count as up, so clicks in other windows press nothing here.
+    /// </summary>
+    public void Poll(Letterbox box, int clientWidth, int clientHeight, bool focused)
     {
         var m = Mouse.GetState();
         float sx = clientWidth > 0 ? box.WindowWidth / (float)clientWidth : 1f;
         float sy = clientHeight > 0 ? box.WindowHeight / (float)clientHeight : 1f;
         Input.FeedPointer(box.WindowToVirtual(m.X * sx, m.Y * sy));
-        Input.FeedButton(0, m.LeftButton == ButtonState.Pressed);
-        Input.FeedButton(1, m.RightButton == ButtonState.Pressed);
-        Input.FeedButton(2, m.MiddleButton == ButtonState.Pressed);
+        Input.FeedButton(0, focused && m.LeftButton == ButtonState.Pressed);
+        Input.FeedButton(1, focused && m.RightButton == ButtonState.Pressed);
+        Input.FeedButton(2, focused && m.MiddleButton == ButtonState.Pressed);
         if (_lastWheel is { } last && m.ScrollWheelValue != last) Input.FeedScroll((m.ScrollWheelValue - last) / 120f);
         _lastWheel = m.ScrollWheelValue;
     }

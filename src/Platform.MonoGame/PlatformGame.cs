@@ -115,7 +115,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
             WatchMinimise();
             var pp = GraphicsDevice.PresentationParameters;
             var client = Window.ClientBounds;
-            _input.Poll(Letterbox, client.Width > 0 ? client.Width : pp.BackBufferWidth, client.Height > 0 ? client.Height : pp.BackBufferHeight);
+            _input.Poll(Letterbox, client.Width > 0 ? client.Width : pp.BackBufferWidth, client.Height > 0 ? client.Height : pp.BackBufferHeight, IsActive);
         }
         float delta = _options.IsCapture ? _options.CaptureDelta : (float)gameTime.ElapsedGameTime.TotalSeconds;
         Engine.Step(delta);
