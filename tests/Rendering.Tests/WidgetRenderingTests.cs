@@ -71,6 +71,12 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         SceneKit.Image(canvas, "Sliced", 600, 250, 300, 120, Color.White).Type = ImageType.Sliced;
         canvas.Transform.Find("Sliced")!.GameObject.GetComponent<Image>()!.Sprite = SceneKit.Framed(30, 10, FrameGold, CentreBlue);
 
+        // A bar turned upright about its centre.
+        var turned = SceneKit.Image(canvas, "Turned", 1690, 735, 120, 30, Teal.ToColor()).RectTransform;
+        turned.Pivot = new Vector2(0.5f, 0.5f);
+        turned.AnchoredPosition = new Vector2(1750, 750);
+        turned.LocalEulerAngles = new Vector3(0, 0, 90);
+
         var greeting = SceneKit.Node(canvas, "Greeting", 600, 420, 1200, 70);
         SceneKit.Text(greeting, "Label", "Привет, игрок! ♠ ♥ ♦ ♣  € £ ¥ №", 44, Color.White, TextAnchor.MiddleLeft);
 
@@ -142,6 +148,10 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         Expect(630, 310, CentreBlue, "sliced centre near the edge");
         Expect(750, 366, FrameGold, "sliced top edge");
         Expect(750, 310, CentreBlue, "sliced centre");
+
+        Expect(1750, 750, Teal, "turned image centre");
+        Expect(1750, 800, Teal, "turned image, above its unturned extent");
+        Expect(1800, 750, Background, "turned image, beside it where it lay before turning");
 
         Expect(1105, 105, ButtonGreen, "button");
         Assert.True(frame.Count(new Rect(1180, 110, 80, 60), p => p.IsNear(Black, 40)) > 50, "the button's caption");

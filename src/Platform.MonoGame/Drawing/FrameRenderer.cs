@@ -63,7 +63,8 @@ internal sealed class FrameRenderer : IDisposable
             var clip = item.IsClipped ? _surface.ToPixels(item.ClipRect) : _surface.Full;
             if (clip.Width == 0 || clip.Height == 0) continue;
             _surface.SetClip(clip);
-            if (item.Kind == DrawKind.Image) _images.Draw(item);
+            if (item.Rotation != 0f) DrawTurned(item);
+            else if (item.Kind == DrawKind.Image) _images.Draw(item);
             else _texts.Draw(item);
         }
 
@@ -73,6 +74,24 @@ internal sealed class FrameRenderer : IDisposable
         _surface.End();
         _textures.EndFrame();
         _device.SetRenderTarget(null);
+    }
+
+    /// <summary>
+    /// A turned widget, drawn from its own rectangle about its pivot: the queue's rectangle of a turned
+    /// object spans two of its turned corners, which is neither the widget nor its bounds.
+    /// </summary>
+    private void DrawTurned(in DrawItem item)
+    {
+        var turned = item;
+        if (item.Source.GameObject.RectTransform is { } rt)
+        {
+            var local = rt.LocalRect;
+            float sx = MathF.Abs(item.Scale.X), sy = MathF.Abs(item.Scale.Y);
+            float left = item.Scale.X < 0 ? -local.XMax : local.X, bottom = item.Scale.Y < 0 ? -local.YMax : local.Y;
+            turned.Rect = new Rect(item.Origin.X + left * sx, item.Origin.Y + bottom * sy, local.Width * sx, local.Height * sy);
+        }
+        if (item.Kind == DrawKind.Image) _images.Draw(turned);
+        else _texts.Draw(turned);
     }
 
     /// <summary>Shows the target in the back buffer, scaled to fit with black bars.</summary>
