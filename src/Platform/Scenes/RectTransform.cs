@@ -91,10 +91,13 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            var r = LocalRect;
-            var a = TransformPoint(new Vector3(r.X, r.Y, 0));
-            var b = TransformPoint(new Vector3(r.XMax, r.YMax, 0));
-            return new Rect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
+            // The unturned rectangle around the pivot, scaled: a turned widget keeps its own size
+            // here instead of collapsing to the bounds of two rotated corners.
+            var pivot = TransformPoint(Vector3.Zero);
+            var scale = LossyScale;
+            var s = Size;
+            float w = s.X * Math.Abs(scale.X), h = s.Y * Math.Abs(scale.Y);
+            return new Rect(pivot.X - Pivot.X * w, pivot.Y - Pivot.Y * h, w, h);
         }
     }
 

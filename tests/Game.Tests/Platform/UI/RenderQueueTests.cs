@@ -185,6 +185,22 @@ public class RenderQueueTests
     }
 
     [Fact]
+    public void TurnedWidgetKeepsItsOwnRectangleAndIsStillDrawnAndHit()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var square = Ui.Button(canvas, "Square", 400, 300, 100, 100, new List<string>());
+        var clicks = new List<string>();
+        square.OnClick.AddListener(() => clicks.Add("hit"));
+        square.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+
+        var item = ItemOf(new RenderQueue(), "Square");
+        Assert.Equal(new Rect(400, 300, 100, 100), item.Rect);
+        host.Click(new Vector2(450, 350));
+        Assert.Equal(new[] { "hit" }, clicks);
+    }
+
+    [Fact]
     public void SteadyFramesAllocateNothing()
     {
         using var host = new HeadlessHost();
