@@ -66,10 +66,7 @@ public class EngineBench
     private static GameObject Widget(GameObject parent, string name, float x, float y, float w, float h)
     {
         var go = GameObject.CreateUI(name, parent.Transform);
-        var rt = go.RectTransform!;
-        rt.AnchorMin = rt.AnchorMax = rt.Pivot = Vector2.Zero;
-        rt.SizeDelta = new Vector2(w, h);
-        rt.AnchoredPosition = new Vector2(x, y);
+        go.RectTransform!.PlaceFromBottomLeft(x, y, w, h);
         return go;
     }
 

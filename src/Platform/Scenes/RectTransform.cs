@@ -77,6 +77,14 @@ public sealed class RectTransform : Transform
         Size = s;
     }
 
+    /// <summary>Places the rectangle by its bottom-left corner, measured from the parent's bottom-left corner.</summary>
+    public void PlaceFromBottomLeft(float x, float y, float width, float height)
+    {
+        AnchorMin = AnchorMax = Pivot = Vector2.Zero;
+        SizeDelta = new Vector2(width, height);
+        AnchoredPosition = new Vector2(x, y);
+    }
+
     /// <summary>Stretches over the whole parent.</summary>
     public void StretchToParent()
     {

@@ -24,13 +24,7 @@ internal static class Ui
         return go;
     }
 
-    public static void Place(RectTransform rt, float x, float y, float w, float h)
-    {
-        rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
-        rt.Pivot = Vector2.Zero;
-        rt.SizeDelta = new Vector2(w, h);
-        rt.AnchoredPosition = new Vector2(x, y);
-    }
+    public static void Place(RectTransform rt, float x, float y, float w, float h) => rt.PlaceFromBottomLeft(x, y, w, h);
 
     public static Image Image(GameObject parent, string name, float x, float y, float w, float h)
         => Node(parent, name, x, y, w, h).AddComponent<Image>();
