@@ -16,5 +16,10 @@ internal static class Offscreen
     }
 
     /// <summary>Where tests leave their pictures: beside the test assembly, one file per test.</summary>
-    public static string ArtifactPath(string name) => Path.Combine(AppContext.BaseDirectory, "artifacts", name);
+    public static string ArtifactPath(string name)
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "artifacts");
+        Directory.CreateDirectory(dir);
+        return Path.Combine(dir, name);
+    }
 }
