@@ -9,6 +9,7 @@ public static class Program
     public static int Main()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        Art.GameSounds.RegisterAll();
         Scenes.Register(TitleScene.Name, TitleScene.Build);
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
