@@ -4,7 +4,7 @@ namespace Core.I18N;
 
 /// <summary>Loads the locale table when its scene is built, before anything of the scene looks up a text.</summary>
 [ExecutionOrder(-20000)]
-public sealed class DefaultI18NInitializer : Component
+public sealed class DefaultI18NInitializer : Platform.Component
 {
     public const string Languages = "ru,en,ge,sp,fr,it";
 

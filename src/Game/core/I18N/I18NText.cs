@@ -3,7 +3,7 @@ using Platform;
 namespace Core.I18N;
 
 /// <summary>On a text field that holds a text id: shows the id's text instead, once, when it starts.</summary>
-public sealed class I18NText : Component
+public sealed class I18NText : Platform.Component
 {
     protected override void Start()
     {

@@ -4,7 +4,7 @@ using Platform;
 namespace Core.Utils;
 
 /// <summary>Makes its object's mesh visible from both sides: every triangle gets a reversed twin with flipped normals.</summary>
-public sealed class DisableBackFace : Component
+public sealed class DisableBackFace : Platform.Component
 {
     protected override void Start()
     {

@@ -4,7 +4,7 @@ using Platform;
 namespace Core.Utils;
 
 /// <summary>Shows the smoothed frame time and rate in the top-right corner.</summary>
-public sealed class FpsCounter : Component
+public sealed class FpsCounter : Platform.Component
 {
     private const float Smoothing = 0.1f;
 

@@ -3,7 +3,7 @@ using Platform;
 namespace Core.Context.Jobs;
 
 /// <summary>Drives the job runner once a frame.</summary>
-public class JobExecutorUpdater : Component
+public class JobExecutorUpdater : Platform.Component
 {
     private JobExecutor? _jobExecutor;
 
