@@ -1,3 +1,5 @@
+using PokerPlayObject.PlayerContext;
+
 namespace PokerPlayObject.PlayingDeckContext;
 
 /// <summary>Card utilities shared by hand evaluation and the computer players. Empty slots are null.</summary>
@@ -66,6 +68,10 @@ public static class PlayingCardHelper
         return false;
     }
 
+    /// <summary>The same test on the player's hole cards 0 and 1; a player without both is no connectors.</summary>
+    public static bool IsConnectors(IPlayer player) =>
+        player.GetPlayerCard(0) is { } first && player.GetPlayerCard(1) is { } second && IsConnectors(first, second, out _);
+
     public static char GetCharCardRankPresentation(CardRank rank) => rank switch
     {
         >= CardRank.Two and <= CardRank.Nine => (char)('2' + (int)rank),
@@ -75,6 +81,15 @@ public static class PlayingCardHelper
         CardRank.King => 'K',
         _ => 'A',
     };
+
+    /// <summary>The index of the first hole card equal to <paramref name="card"/>; 0 when the player holds none.</summary>
+    public static int GetPlayerCardPosition(IPlayer player, PlayingCard card)
+    {
+        int count = player.GetCardsCount();
+        for (int i = 0; i < count; i++)
+            if (card.Equals(player.GetPlayerCard(i))) return i;
+        return 0;
+    }
 
     private static bool SuitRankBefore(PlayingCard card, PlayingCard other) =>
         card.CardSuit < other.CardSuit || (card.CardSuit == other.CardSuit && card.CardRank > other.CardRank);

@@ -1,0 +1,105 @@
+using Core.JSON;
+using Core.Storage;
+using Platform;
+using TournamentContext;
+
+namespace GlobalDataContext;
+
+/// <summary>Reads tournament settings documents and writes the hosted tournament's "BuildSettings".</summary>
+public static class StartTournamentSettingsIOHelper
+{
+    public const string BuildSettingsFileName = "BuildSettings";
+
+    public const string BuyInKey = "BuyIn";
+    public const string StartPlayersCountKey = "StartPlayersCount";
+    public const string StartChipsCountKey = "StartChipsCount";
+    public const string TournamentLevelKey = "TournamentLevel";
+    public const string BlindIncreasePeriodKey = "BlindIncreasePeriod";
+    public const string TableSettingsPathKey = "TableSettingsPath";
+    public const string PlayerInfoSettingsPathKey = "PlayerInfoSettingsPath";
+    public const string BlindsStructurePathKey = "BlindsStructurePath";
+    public const string GameTypeKey = "GameType";
+    public const string PlayerCardsCountKey = "PlayerCardsCount";
+    public const string CurrencyTypeKey = "CurrencyType";
+    public const string BotsLoadPathKey = "BotsLoadPath";
+    public const string PrizeStructureKey = "PrizeStructure";
+    public const string PlaceKey = "Place";
+    public const string PrizeKey = "Prize";
+
+    /// <summary>
+    /// Reads the text resource at the path, or else the data file there; a path that names neither reads as
+    /// an empty document. Keys left out keep the record's values at construction.
+    /// </summary>
+    /// <exception cref="ArgumentException">"GameType" or "CurrencyType" names no member.</exception>
+    /// <exception cref="FormatException">The document is not an object, a value has the wrong kind, or a prize row does not read.</exception>
+    public static StartTournamentSettingsDto ParseStartTournamentSettings(string filePath)
+    {
+        var settings = new StartTournamentSettingsDto();
+        var root = Resources.Exists(filePath) ? JSONNode.ParseResource(filePath) : JSONNode.ParseDataFile(filePath);
+        if (!root.IsObject)
+            throw new FormatException($"The tournament settings \"{filePath}\" are a JSON {root.Tag}, not an object.");
+
+        settings.TournamentBuyIn = SettingsReader.ReadDouble(root, BuyInKey);
+        settings.StartPlayersCount = SettingsReader.ReadInt(root, StartPlayersCountKey);
+        settings.StartChipsCount = SettingsReader.ReadLong(root, StartChipsCountKey);
+        settings.TournamentLevel = SettingsReader.ReadInt(root, TournamentLevelKey);
+        settings.BlindIncreasePeriod = SettingsReader.ReadInt(root, BlindIncreasePeriodKey);
+        settings.TableSettingsPath = SettingsReader.ReadText(root, TableSettingsPathKey);
+        settings.PlayerInfoSettingsPath = SettingsReader.ReadText(root, PlayerInfoSettingsPathKey);
+        settings.BlindsStructurePath = SettingsReader.ReadText(root, BlindsStructurePathKey);
+
+        if (SettingsReader.Has(root, GameTypeKey))
+            settings.PokerGameType = SettingsReader.ReadEnum<PokerGameType>(root, GameTypeKey);
+        if (SettingsReader.Has(root, PlayerCardsCountKey))
+            settings.PlayerCardsCount = SettingsReader.ReadInt(root, PlayerCardsCountKey);
+        if (SettingsReader.Has(root, CurrencyTypeKey))
+            settings.PrizeLevelStructure.PrizeCurrency = SettingsReader.ReadEnum<CurrencyType>(root, CurrencyTypeKey);
+        if (SettingsReader.Has(root, BotsLoadPathKey))
+            settings.BotsLoadPath = SettingsReader.ReadText(root, BotsLoadPathKey);
+
+        ParseTournamentPrizeStructure(root[PrizeStructureKey], settings);
+        return settings;
+    }
+
+    /// <summary>Adds the rows of a "PrizeStructure" array to the settings' prizes, in array order.</summary>
+    /// <exception cref="FormatException">The node is not an array of objects, or a row does not read.</exception>
+    public static void ParseTournamentPrizeStructure(JSONNode rows, StartTournamentSettingsDto settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        foreach (var element in SettingsReader.Elements(rows, PrizeStructureKey))
+        {
+            var row = SettingsReader.RequireObject(element, PrizeStructureKey);
+            settings.PrizeLevelStructure.AddPrizeLevel(new PrizeLevel(
+                SettingsReader.ReadText(row, PlaceKey), SettingsReader.ReadText(row, PrizeKey)));
+        }
+    }
+
+    /// <summary>
+    /// Writes the hosted tournament to "BuildSettings" in the data folder, replacing the old file, and returns
+    /// the file's full path. The file holds no buy-in, currency or prizes: a hosted game pays nothing.
+    /// </summary>
+    /// <exception cref="ArgumentException">The variant is not a <see cref="PokerGameType"/> member, so the file could not be read back.</exception>
+    public static string SaveTournamentSettings(StartTournamentSettingsDto settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        if (!Enum.IsDefined(settings.PokerGameType))
+            throw new ArgumentException($"The variant {(int)settings.PokerGameType} is no {nameof(PokerGameType)} member.", nameof(settings));
+
+        var storage = new FileStorage(BuildSettingsFileName);
+        var root = storage.GetRootNode();
+        root[BuyInKey] = 0;
+        root[BlindIncreasePeriodKey] = settings.BlindIncreasePeriod;
+        root[StartPlayersCountKey] = settings.StartPlayersCount;
+        root[StartChipsCountKey] = settings.StartChipsCount;
+        root[TournamentLevelKey] = settings.TournamentLevel;
+        root[TableSettingsPathKey] = settings.TableSettingsPath;
+        root[PlayerInfoSettingsPathKey] = settings.PlayerInfoSettingsPath;
+        root[BlindsStructurePathKey] = settings.BlindsStructurePath;
+        root[PlayerCardsCountKey] = settings.PlayerCardsCount;
+        root[GameTypeKey] = settings.PokerGameType.ToString();
+        root[BotsLoadPathKey] = settings.BotsLoadPath;
+        root[PrizeStructureKey] = new JSONArray();
+        storage.Save();
+        return storage.FilePath;
+    }
+}

@@ -1,0 +1,82 @@
+using GlobalDataContext;
+using Platform;
+
+namespace Game.Tests.GameData.Settings;
+
+[Collection("Engine")]
+public class BuildSettingsFileTests
+{
+    private static StartTournamentSettingsDto HostedTournament()
+    {
+        var settings = new StartTournamentSettingsDto
+        {
+            TournamentBuyIn = 12.5,
+            BlindIncreasePeriod = 7,
+            StartPlayersCount = 5,
+            StartChipsCount = 3_000_000_000,
+            TournamentLevel = 80,
+            TableSettingsPath = "Settings/Tables/Six",
+            PlayerInfoSettingsPath = "Settings/Seats/Six",
+            BlindsStructurePath = "Settings/Blinds/Fast",
+            BotsLoadPath = "Settings/PlayerSettings/Gold",
+            PokerGameType = PokerGameType.PotLimitOmaha,
+            PlayerCardsCount = 4,
+        };
+        settings.PrizeLevelStructure.PrizeCurrency = CurrencyType.Euro;
+        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("1", "10,t105"));
+        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("2", "5"));
+        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("3", "1"));
+        return settings;
+    }
+
+    [Fact]
+    public void TheFileReplacesTheOldOneAndReadsBackWithoutBuyInCurrencyOrPrizes()
+    {
+        using var host = new SettingsHost();
+        File.WriteAllText(System.IO.Path.Combine(host.Host.DataPath, "BuildSettings"), "not json at all");
+        var written = HostedTournament();
+
+        var path = StartTournamentSettingsIOHelper.SaveTournamentSettings(written);
+
+        Assert.Equal(host.Host.DataPath + "/BuildSettings", path);
+        Assert.Equal(
+            """{"BuyIn":0,"BlindIncreasePeriod":7,"StartPlayersCount":5,"StartChipsCount":3000000000,"TournamentLevel":80,"TableSettingsPath":"Settings/Tables/Six","PlayerInfoSettingsPath":"Settings/Seats/Six","BlindsStructurePath":"Settings/Blinds/Fast","PlayerCardsCount":4,"GameType":"PotLimitOmaha","BotsLoadPath":"Settings/PlayerSettings/Gold","PrizeStructure":[]}""",
+            File.ReadAllText(path));
+
+        var read = StartTournamentSettingsIOHelper.ParseStartTournamentSettings(path);
+
+        Assert.Equal(0, read.TournamentBuyIn);
+        Assert.Equal(CurrencyType.Dollar, read.PrizeLevelStructure.PrizeCurrency);
+        Assert.Equal(int.MinValue, read.PrizeLevelStructure.GetMaxPlaceEarnMoney());
+        Assert.Equal(
+            (written.BlindIncreasePeriod, written.StartPlayersCount, written.StartChipsCount, written.TournamentLevel, written.PlayerCardsCount),
+            (read.BlindIncreasePeriod, read.StartPlayersCount, read.StartChipsCount, read.TournamentLevel, read.PlayerCardsCount));
+        Assert.Equal(
+            (written.TableSettingsPath, written.PlayerInfoSettingsPath, written.BlindsStructurePath, written.BotsLoadPath, written.PokerGameType),
+            (read.TableSettingsPath, read.PlayerInfoSettingsPath, read.BlindsStructurePath, read.BotsLoadPath, read.PokerGameType));
+    }
+
+    [Fact]
+    public void AResourceIsReadBeforeADataFileOfTheSameName()
+    {
+        using var host = new SettingsHost();
+        DataFolder.WriteAllText("BuildSettings", """{"BuyIn":7}""");
+
+        Assert.Equal(7, StartTournamentSettingsIOHelper.ParseStartTournamentSettings("BuildSettings").TournamentBuyIn);
+
+        host.Register("BuildSettings", """{"BuyIn":5}""");
+
+        Assert.Equal(5, StartTournamentSettingsIOHelper.ParseStartTournamentSettings("BuildSettings").TournamentBuyIn);
+        Assert.Equal(7, StartTournamentSettingsIOHelper.ParseStartTournamentSettings(host.Host.DataPath + "/BuildSettings").TournamentBuyIn);
+    }
+
+    [Fact]
+    public void AVariantOutsideTheEnumerationIsNotWritten()
+    {
+        using var host = new SettingsHost();
+        var settings = new StartTournamentSettingsDto { PokerGameType = (PokerGameType)7 };
+
+        Assert.Throws<ArgumentException>(() => StartTournamentSettingsIOHelper.SaveTournamentSettings(settings));
+        Assert.False(DataFolder.Exists("BuildSettings"));
+    }
+}

@@ -1,0 +1,26 @@
+using Platform;
+
+namespace Game.Tests.GameData.Settings;
+
+/// <summary>A headless host with JSON fixtures registered as resources, forgotten again on dispose.</summary>
+internal sealed class SettingsHost : IDisposable
+{
+    public const string SettingsPath = "Settings/Tournaments/Fixture/TestTournament";
+    public const string BlindsPath = "Settings/Tournaments/Fixture/TestBlinds";
+
+    public SettingsHost() => Resources.ClearRegistered();
+
+    public HeadlessHost Host { get; } = new();
+
+    public SettingsHost Register(string path, string json)
+    {
+        Resources.RegisterText(path, json);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Resources.ClearRegistered();
+        Host.Dispose();
+    }
+}

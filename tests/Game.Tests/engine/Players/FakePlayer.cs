@@ -1,0 +1,37 @@
+using Core.JSON;
+using PokerPlayObject.PlayerContext;
+using PokerPlayObject.PlayingDeckContext;
+using PokerPlayObject.TableContext;
+
+namespace Game.Tests.PokerEngine.Players;
+
+/// <summary>A seat occupant that only holds cards and chips; it answers nothing.</summary>
+internal sealed class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
+{
+    private TableSeat? _seat;
+    private long _chips;
+    private long _beforePlay;
+    private int _avatarId;
+
+    public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
+    public TableSeat? GetPlayerSeat() => _seat;
+    public PlayerType GetPlayerType() => PlayerType.MockPlayer;
+    public string GetPlayerName() => "Fake";
+    public void Update() { }
+    public int GetCardsCount() => holeCards.Length;
+    public void SetPlayerCard(int position, PlayingCard? card) => holeCards[position] = card;
+    public PlayingCard? GetPlayerCard(int position) => holeCards[position];
+    public void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer) { }
+    public void CardExchangeAnswer(GetExchangeCardsPositions answer) { }
+    public List<int>? GetExchangePositions() => null;
+    public long GetChipsCount() => _chips;
+    public void SaveBeforePlayChipsCount() => _beforePlay = _chips;
+    public long GetBeforePlayChipsCount() => _beforePlay;
+    public void AddChips(long chips) => _chips += chips;
+    public void ReduceChipsAmount(long chips) => _chips = Math.Max(0, _chips - chips);
+    public int GetPlayerSkill() => 0;
+    public int GetPlayerAvatarId() => _avatarId;
+    public void SetPlayerAvatarId(int avatarId) => _avatarId = avatarId;
+    public void StoreState(JSONNode node) { }
+    public Guid GetPlayerGuid() => Guid.Empty;
+}
