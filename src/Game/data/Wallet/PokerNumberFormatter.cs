@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace GlobalDataContext;
+
+/// <summary>Texts of money and chip counts, the same whatever the device's language.</summary>
+public static class PokerNumberFormatter
+{
+    private const long ThousandsFrom = 15_000;
+    private const long MillionsFrom = 15_000_000;
+
+    private static NumberFormatInfo? _moneyFormat;
+
+    /// <summary>Groups of three split by ",", "." before the decimals, a leading "-" for negatives.</summary>
+    private static NumberFormatInfo MoneyFormat => _moneyFormat ??= new NumberFormatInfo
+    {
+        NumberGroupSeparator = ",",
+        NumberGroupSizes = new[] { 3 },
+        NumberDecimalSeparator = ".",
+        NegativeSign = "-",
+        NumberNegativePattern = 1,
+    };
+
+    /// <summary>Two decimals: 1234.5 gives "1,234.50".</summary>
+    public static string GetFormattedNumber(double value) => Format(value, "N2");
+
+    /// <summary>Whole number, halves away from zero: 1234.5 gives "1,235".</summary>
+    public static string GetFormattedNumberWithoutFraw(double value) => Format(Math.Round(value, MidpointRounding.AwayFromZero), "N0");
+
+    /// <summary>Plain digits below 15000, then whole thousands with "K", from 15000000 whole millions with "M".</summary>
+    public static string GetChipsFormattedCount(long count)
+    {
+        if (count < ThousandsFrom) return count.ToString(CultureInfo.InvariantCulture);
+        if (count < MillionsFrom) return (count / 1000).ToString(CultureInfo.InvariantCulture) + "K";
+        return (count / 1_000_000).ToString(CultureInfo.InvariantCulture) + "M";
+    }
+
+    // A balance a hair below zero after floating-point subtraction would otherwise show as "-0.00".
+    private static string Format(double value, string format)
+    {
+        var text = value.ToString(format, MoneyFormat);
+        return text[0] == '-' && text.AsSpan(1).IndexOfAnyInRange('1', '9') < 0 ? text[1..] : text;
+    }
+}
