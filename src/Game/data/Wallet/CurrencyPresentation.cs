@@ -1,6 +1,6 @@
 namespace GlobalDataContext;
 
-/// <summary>The symbols of the four currencies.</summary>
+/// <summary>The symbols of the four currencies, by currency or by the variant that plays for it.</summary>
 public static class CurrencyPresentation
 {
     /// <summary>Shown for a currency the game does not know, so the fault is visible on screen.</summary>
@@ -13,5 +13,14 @@ public static class CurrencyPresentation
         CurrencyType.Pound => "£",
         CurrencyType.Yen => "¥",
         _ => UnknownCurrency,
+    };
+
+    /// <summary>The symbol of the wallet a variant plays for; No-Limit Hold'em and anything unknown play for dollars.</summary>
+    public static string GetCurrencyPresentation(PokerGameType gameType) => gameType switch
+    {
+        PokerGameType.PotLimitOmaha => "€",
+        PokerGameType.LowBall => "£",
+        PokerGameType.HiLoOmaha => "¥",
+        _ => "$",
     };
 }

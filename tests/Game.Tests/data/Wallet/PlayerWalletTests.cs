@@ -27,6 +27,15 @@ public class PlayerWalletTests
         Assert.False(PrefsStorage.ContainValue(key));
     }
 
+    [Theory]
+    [InlineData(PokerGameType.NoLimitHoldem, "$")]
+    [InlineData(PokerGameType.PotLimitOmaha, "€")]
+    [InlineData(PokerGameType.LowBall, "£")]
+    [InlineData(PokerGameType.HiLoOmaha, "¥")]
+    [InlineData((PokerGameType)9, "$")]
+    public void EachVariantShowsTheSymbolOfItsWallet(PokerGameType gameType, string symbol) =>
+        Assert.Equal(symbol, CurrencyPresentation.GetCurrencyPresentation(gameType));
+
     [Fact]
     public void AnUnknownCurrencyShowsAVisibleMarkAndHasNoBalance()
     {
