@@ -32,6 +32,15 @@ public static class SettingsReader
         return value;
     }
 
+    /// <exception cref="FormatException">The value is not a number that a float holds.</exception>
+    public static float ReadFloat(JSONNode parent, string key)
+    {
+        var value = (float)ReadDouble(parent, key);
+        if (!float.IsFinite(value))
+            throw new FormatException($"The setting \"{key}\" is {parent[key].Value}, too large for a float.");
+        return value;
+    }
+
     /// <summary>The number with its fraction dropped.</summary>
     /// <exception cref="FormatException">The value is not a number.</exception>
     /// <exception cref="OverflowException">The number does not fit 64 bits.</exception>
@@ -81,6 +90,17 @@ public static class SettingsReader
         throw new ArgumentException(
             $"The setting \"{key}\" is \"{text}\", which is no {typeof(T).Name} member ({string.Join(", ", Enum.GetNames<T>())}).",
             key);
+    }
+
+    /// <summary>The root object of a settings resource.</summary>
+    /// <exception cref="NullReferenceException">No text resource exists at the path.</exception>
+    /// <exception cref="FormatException">The document is not an object.</exception>
+    public static JSONNode ReadResourceObject(string path, string description)
+    {
+        var root = JSONNode.ParseResource(path);
+        if (!root.IsObject)
+            throw new FormatException($"The {description} \"{path}\" is a JSON {root.Tag}, not an object.");
+        return root;
     }
 
     /// <summary>The elements of an array value; none when the key is absent.</summary>
