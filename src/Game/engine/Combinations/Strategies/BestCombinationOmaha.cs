@@ -1,0 +1,24 @@
+using PokerPlayObject.PlayerContext;
+
+namespace PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
+
+/// <summary>
+/// Exactly two hole cards with exactly three board cards: one hole card of a suit never makes a
+/// flush with four board cards of it. Reuses its candidate list, so one evaluation at a time.
+/// </summary>
+public class BestCombinationOmaha : IFindBestCombinationStrategy
+{
+    private readonly List<PokerCombination> _combinations = new(OmahaCandidates.MaxCandidates);
+
+    /// <summary>Before the river the candidates hold empty slots for the undealt board cards.</summary>
+    public PokerCombination FindBestCombination(IPlayer player, TableCards tableCards) =>
+        OmahaCandidates.FindBest(player, tableCards, _combinations, low: false)
+        // Fewer than two hole positions make no candidate; the one card alone still is a hand.
+        ?? PokerCombinationHelper.FindBestCombination(PokerCombinationHelper.GetHoleCard(player, 0), null, null, null, null, null, null);
+
+    public bool ContainLowCombination(IPlayer player, TableCards tableCards) => false;
+
+    /// <exception cref="NotImplementedException">Always: only Omaha Hi-Lo has a low half.</exception>
+    public PokerCombination? GetLowCombination(IPlayer player, TableCards tableCards) =>
+        throw new NotImplementedException("Pot-Limit Omaha has no low half.");
+}
