@@ -1,0 +1,162 @@
+using System.Text.Json;
+using Core.Context;
+using Core.JSON;
+using Core.Storage;
+using Platform;
+
+namespace GlobalDataContext;
+
+/// <summary>
+/// The saved game: one document in "StoredState.json", written whole when the game is paused and read
+/// back once when the player continues it. The nodes inside belong to the objects that write them on
+/// "StoreState" and read them on the restore events.
+/// </summary>
+public sealed class PlayStoredState
+{
+    public const string FileName = "StoredState.json";
+    /// <summary>Added to the file name of a saved game that does not read, so it is kept but never offered again.</summary>
+    public const string DamagedSuffix = ".damaged";
+    public const string TournamentInfoNode = "TournamentInfoPath";
+    public const string TournamentIdNode = "TournamentId";
+    public const string InfinityTournamentNode = "InfinityTournament";
+    public const string MissingPathMessage = "Not found tournament file path in saved state!!!";
+    public const string MissingIdMessage = "Not found tournament indetifier";
+
+    private readonly FileStorage _fileStorage;
+    private readonly ZEPEventSystem _eventSystem;
+
+    /// <summary>Reads nothing yet: the file is read only when the player continues the game.</summary>
+    public PlayStoredState()
+    {
+        _fileStorage = new FileStorage(FileName);
+        _eventSystem = ZEPEventSystem.Instance;
+    }
+
+    /// <summary>A loaded document waits to be restored by the play scene.</summary>
+    public bool IsStateLoaded { get; set; }
+
+    /// <summary>The document in memory.</summary>
+    public JSONNode Document => _fileStorage.GetRootNode();
+
+    public bool IsStoredStateExists() => _fileStorage.IsExists();
+
+    /// <summary>
+    /// Rebuilds the document from the objects answering "StoreState" and replaces the file with it.
+    /// A consumer that throws leaves the file as it was. A failed write is logged and answered false;
+    /// the previous file is then still whole.
+    /// </summary>
+    public bool SaveState()
+    {
+        var infinity = IsInfinityTournament();
+        _fileStorage.Clear();
+        _fileStorage.SaveBool(InfinityTournamentNode, infinity);
+        SaveTournamentInfoPath();
+        _eventSystem.SendEvent(StoredStateEventId.StoreState, _fileStorage.GetRootNode());
+        try
+        {
+            _fileStorage.Save();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved to \"{_fileStorage.FilePath}\"; the previous saved game stays: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads the file into the document, marks it loaded and deletes the file, so a saved game is continued
+    /// once. A file that is not a JSON object is logged and moved aside under <see cref="DamagedSuffix"/>; one that
+    /// cannot be reached is logged and kept. Either way the document is empty, nothing is marked loaded and the
+    /// answer is false.
+    /// </summary>
+    public bool Load()
+    {
+        try
+        {
+            _fileStorage.Load();
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            Discard();
+            KeepDamagedFileAside(e);
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The file may be fine and only out of reach now: it stays for another try.
+            Discard();
+            Log.Error($"The saved game \"{_fileStorage.FilePath}\" could not be read and is kept: {e.Message}");
+            return false;
+        }
+        IsStateLoaded = true;
+        RemoveState();
+        return true;
+    }
+
+    /// <summary>Deletes the file; the document in memory stays.</summary>
+    public void RemoveState() => _fileStorage.RemoveFile();
+
+    /// <summary>Empties the document in memory; the file is untouched.</summary>
+    public void Clear() => _fileStorage.Clear();
+
+    public bool IsInfinityTournament() => _fileStorage.GetRootNode()[InfinityTournamentNode].AsBool;
+
+    /// <summary>Sets the endless flag in the document only; the next save writes it.</summary>
+    public void SetInfinity(bool flag) => _fileStorage.SaveBool(InfinityTournamentNode, flag);
+
+    public void SaveTournamentInfoPath()
+    {
+        var state = GlobalState.Instance;
+        _fileStorage.SaveValue(TournamentInfoNode, state.TournamentInfoPath);
+        _fileStorage.SaveInt(TournamentIdNode, state.TournamentId);
+    }
+
+    /// <exception cref="InvalidDataException">The document has no tournament path.</exception>
+    public string GetTournamentInfoPath()
+    {
+        var node = _fileStorage.GetRootNode()[TournamentInfoNode];
+        if (node.IsNull) throw new InvalidDataException(MissingPathMessage);
+        return node.Value;
+    }
+
+    /// <exception cref="InvalidDataException">The document has no tournament id, or the id is not a number.</exception>
+    public int GetTournamentId()
+    {
+        var node = _fileStorage.GetRootNode()[TournamentIdNode];
+        if (node.IsNull) throw new InvalidDataException(MissingIdMessage);
+        // A text here would otherwise read as tournament 0 and resume the wrong tournament.
+        if (!node.IsNumber)
+            throw new InvalidDataException($"{MissingIdMessage}: \"{TournamentIdNode}\" holds a {node.Tag}, not a number.");
+        return node.AsInt;
+    }
+
+    /// <summary>Sends the six restore events in their fixed order, each with the document's root object.</summary>
+    public void RestoreGameState()
+    {
+        var root = _fileStorage.GetRootNode();
+        foreach (var eventId in StoredStateEventId.RestoreOrder) _eventSystem.SendEvent(eventId, root);
+    }
+
+    private void Discard()
+    {
+        _fileStorage.Clear();
+        IsStateLoaded = false;
+    }
+
+    private void KeepDamagedFileAside(Exception error)
+    {
+        var path = _fileStorage.FilePath;
+        var aside = path + DamagedSuffix;
+        try
+        {
+            // Moved rather than deleted: the continue button goes away, and the text stays for a look at what broke.
+            File.Move(path, aside, overwrite: true);
+            Log.Error($"The saved game \"{path}\" does not read and cannot be continued; kept as \"{aside}\": {error.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The saved game \"{path}\" does not read and cannot be continued ({error.Message}); moving it aside failed: {e.Message}");
+        }
+    }
+}
