@@ -100,16 +100,15 @@ public static partial class Engine
 
     private static void FlushAwakeQueue()
     {
+        // A batch of its own: objects are built from inside Start (whose loop holds the start scratch) and from Awake.
         while (AwakeQueue.Count > 0)
         {
-            StartScratch.Clear();
-            StartScratch.AddRange(AwakeQueue);
+            var batch = AwakeQueue.ToArray();
             AwakeQueue.Clear();
-            StartScratch.Sort(ByOrder);
-            foreach (var c in StartScratch)
+            Array.Sort(batch, ByOrder);
+            foreach (var c in batch)
                 if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) AwakeAndEnable(c);
         }
-        StartScratch.Clear();
     }
 
     private static void AwakeAndEnable(Component c)
