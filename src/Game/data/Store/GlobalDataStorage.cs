@@ -1,9 +1,11 @@
+using Platform;
+
 namespace GlobalDataContext;
 
 /// <summary>
 /// The game's read-only data and its shared objects, created at first use and kept for the process.
-/// The player notes and the tournament catalogue join here once they are built; until then they are
-/// absent from the store (see the creation order in the constructor).
+/// The player notes join here once they are built; until then they are absent from the store (see the
+/// creation order in the constructor).
 /// </summary>
 public sealed class GlobalDataStorage
 {
@@ -13,19 +15,26 @@ public sealed class GlobalDataStorage
 
     private static GlobalDataStorage? _instance;
 
+    private readonly List<TournamentDescription> _tournamentDescriptions;
+    private readonly List<LineDescription> _lineDescriptions;
+    private readonly Dictionary<int, IReadOnlyList<TicketDescription>> _ticketDescriptions;
+
     private readonly AIPlayerRoster _aiPlayerDescriptions;
     private readonly AnimationWaitDescriptionDTO _animationWaitDescription;
     private readonly PlayStoredState _playStoredState;
     private readonly Statistic _statistic;
 
-    /// <exception cref="NullReferenceException">A resource the store reads is missing.</exception>
+    /// <exception cref="NullReferenceException">The timing resource is missing.</exception>
+    /// <exception cref="ArgumentException">A catalogue names a league or tournament type that does not exist.</exception>
     /// <exception cref="FormatException">A resource the store reads does not read.</exception>
     private GlobalDataStorage()
     {
         // Seam: the player notes, which read their own file, are created first here.
         _playStoredState = new PlayStoredState();
-        // Seam: the tournament and line descriptions from TournamentDescriptionPath, then the tickets from
-        // TicketDescriptionPath, are read here; a missing catalogue then fails the creation like the timings.
+        _tournamentDescriptions = ReadCatalogue(TournamentDescriptionPath, TournamentDescriptionParser.ParseTournamentDescriptions);
+        _lineDescriptions = ReadCatalogue(TournamentDescriptionPath, LineDescriptionParser.ParseLineDescriptions);
+        _ticketDescriptions = ReadCatalogue(TicketDescriptionPath, TicketDescriptionParser.ParseTicketDescriptions)
+            .ToDictionary(group => group.Key, group => (IReadOnlyList<TicketDescription>)group.Value.AsReadOnly());
         _animationWaitDescription = AnimationDescriptionParser.ParseAnimationDescription(AnimationDescriptionPath);
         _statistic = new Statistic();
         _aiPlayerDescriptions = new AIPlayerRoster();
@@ -36,6 +45,15 @@ public sealed class GlobalDataStorage
 
     /// <summary>Forgets the store; the next use creates it again (tests).</summary>
     internal static void Reset() => _instance = null;
+
+    /// <summary>The tournaments in catalogue order.</summary>
+    public IReadOnlyList<TournamentDescription> TournamentDescriptions => _tournamentDescriptions;
+
+    /// <summary>The map's lines in catalogue order.</summary>
+    public IReadOnlyList<LineDescription> LineDescriptions => _lineDescriptions;
+
+    /// <summary>The tickets by the tournament they open, each list in file order; a tournament no ticket opens has no entry.</summary>
+    public IReadOnlyDictionary<int, IReadOnlyList<TicketDescription>> TicketDescriptions => _ticketDescriptions;
 
     /// <summary>The roster loaded last, ascending by skill; empty until a play scene loads one.</summary>
     public IReadOnlyList<AIPlayerDescription> AIPlayerDescriptions => _aiPlayerDescriptions.AIPlayerDescriptions;
@@ -50,4 +68,18 @@ public sealed class GlobalDataStorage
     public void LoadAiPlayerDescriptions(string path) => _aiPlayerDescriptions.LoadAiPlayerDescriptions(path);
 
     public void SortAIPlayerDescriptions() => _aiPlayerDescriptions.SortAIPlayerDescriptions();
+
+    /// <summary>The first tournament with the id in catalogue order; null when none has it.</summary>
+    public TournamentDescription? FindTournamentDescById(int id) => _tournamentDescriptions.Find(description => description.Id == id);
+
+    /// <summary>
+    /// A catalogue resource the build lacks leaves the map empty and is logged, rather than failing every use of
+    /// the store; a catalogue that is there but does not read still fails the creation.
+    /// </summary>
+    private static T ReadCatalogue<T>(string path, Func<string, T> parse) where T : new()
+    {
+        if (Resources.Exists(path)) return parse(path);
+        Log.Error($"The catalogue resource \"{path}\" is missing; the tournament map stays empty.");
+        return new T();
+    }
 }
