@@ -1,11 +1,10 @@
+using Core.JSON;
 using PokerPlayObject.PlayingDeckContext;
+using UI.PlayUI;
 
 namespace PokerPlayObject.CurrentHandContext;
 
-/// <summary>
-/// The board: flop at positions 0-2, turn 3, river 4. Only the cards so far; the board's saved node
-/// and its restore come with the rest of the hand state.
-/// </summary>
+/// <summary>The board: flop at positions 0-2, turn 3, river 4.</summary>
 public class TableCards
 {
     public const string TableCardsNode = "TableCards";
@@ -40,5 +39,54 @@ public class TableCards
         Array.Clear(_flop);
         _turn = null;
         _river = null;
+    }
+
+    /// <summary>Adds "TableCards" to the hand's node: the cards present, in position order.</summary>
+    public void StoreState(JSONNode handNode)
+    {
+        var cards = new JSONArray();
+        for (int i = 0; i < TableCardsCount; i++)
+        {
+            var card = GetTableCard(i);
+            if (card is null) continue;
+            var cardNode = new JSONObject();
+            card.StoreState(cardNode);
+            cards.Add(cardNode);
+        }
+        handNode.Add(TableCardsNode, cards);
+    }
+
+    /// <summary>
+    /// Replaces the board with the saved one and shows it on <paramref name="cardsChannel"/>. Entries beyond the
+    /// river are ignored.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A saved card is not a card.</exception>
+    public void RestoreState(JSONNode handNode, string cardsChannel)
+    {
+        Clear();
+        var cards = handNode[TableCardsNode];
+        if (!cards.IsArray) return;
+        int position = 0;
+        foreach (var cardNode in cards.Children)
+        {
+            if (position >= TableCardsCount) break;
+            var card = PlayingCard.RestoreState(cardNode);
+            switch (position)
+            {
+                case < 3:
+                    _flop[position] = card;
+                    break;
+                case 3:
+                    _turn = card;
+                    PlayUIHelper.CreateTurnCard(cardsChannel, card);
+                    break;
+                default:
+                    _river = card;
+                    PlayUIHelper.CreateRiverCard(cardsChannel, card);
+                    break;
+            }
+            position++;
+        }
+        if (_flop[0] is { } a && _flop[1] is { } b && _flop[2] is { } c) PlayUIHelper.CreateFlopCard(cardsChannel, a, b, c);
     }
 }

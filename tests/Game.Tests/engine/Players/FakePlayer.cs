@@ -15,7 +15,8 @@ internal sealed class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
 
     public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
     public TableSeat? GetPlayerSeat() => _seat;
-    public PlayerType GetPlayerType() => PlayerType.MockPlayer;
+    public PlayerType Type { get; init; } = PlayerType.MockPlayer;
+    public PlayerType GetPlayerType() => Type;
     public string GetPlayerName() => "Fake";
     public void Update() { }
     public int GetCardsCount() => holeCards.Length;
