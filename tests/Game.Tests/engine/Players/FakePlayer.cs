@@ -6,22 +6,31 @@ using PokerPlayObject.TableContext;
 namespace Game.Tests.PokerEngine.Players;
 
 /// <summary>A seat occupant that only holds cards and chips; it answers nothing.</summary>
-internal sealed class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
+internal class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
 {
     private TableSeat? _seat;
     private long _chips;
     private long _beforePlay;
     private int _avatarId;
 
+    public string Name { get; init; } = "Fake";
+    public PlayerType Type { get; init; } = PlayerType.MockPlayer;
+    public long Chips { get => _chips; init => _chips = value; }
+    public int AvatarId { get => _avatarId; init => _avatarId = value; }
+
     public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
     public TableSeat? GetPlayerSeat() => _seat;
-    public PlayerType Type { get; init; } = PlayerType.MockPlayer;
     public PlayerType GetPlayerType() => Type;
-    public string GetPlayerName() => "Fake";
+    public string GetPlayerName() => Name;
     public void Update() { }
     public int GetCardsCount() => holeCards.Length;
-    public void SetPlayerCard(int position, PlayingCard? card) => holeCards[position] = card;
-    public PlayingCard? GetPlayerCard(int position) => holeCards[position];
+
+    public void SetPlayerCard(int position, PlayingCard? card)
+    {
+        if (position < holeCards.Length) holeCards[position] = card;
+    }
+
+    public PlayingCard? GetPlayerCard(int position) => position < holeCards.Length ? holeCards[position] : null;
     public void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer) { }
     public void CardExchangeAnswer(GetExchangeCardsPositions answer) { }
     public List<int>? GetExchangePositions() => null;
@@ -35,4 +44,5 @@ internal sealed class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
     public void SetPlayerAvatarId(int avatarId) => _avatarId = avatarId;
     public void StoreState(JSONNode node) { }
     public Guid GetPlayerGuid() => Guid.Empty;
+    public override string ToString() => Name;
 }
