@@ -1,0 +1,209 @@
+using Core.Context;
+using Core.JSON;
+using GlobalDataContext;
+using Platform;
+using PokerPlayObject.CurrentHandContext;
+using PokerPlayObject.PlayerContext;
+using PokerPlayObject.TableContext;
+using SoundContext;
+using UI.PlayUI;
+
+namespace PokerPlayObject.DealerContext.CommonStates;
+
+/// <summary>
+/// What every dealer state shares: the betting step that asks the player on turn, and the booking of each
+/// answer into the hand with its sound and its view.
+/// </summary>
+public abstract class BaseDelearState : IDelearState
+{
+    protected readonly BaseDealer BaseDealer;
+    protected readonly ZEPQuestionSystem QuestionSystem;
+    protected readonly ZEPEventSystem EventSystem;
+    protected readonly WinChanceCalculator _winChanceCalculator = new();
+    protected readonly PokerGameType _pokerGameType;
+
+    private readonly BetRequestAnswer _answerCallback;
+    private readonly HashSet<IPlayer> _shownPlayers = new(ReferenceEqualityComparer.Instance);
+
+    protected BaseDelearState(BaseDealer dealer)
+    {
+        BaseDealer = dealer;
+        QuestionSystem = ZEPQuestionSystem.Instance;
+        EventSystem = ZEPEventSystem.Instance;
+        _pokerGameType = QuestionSystem.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings).PokerGameType;
+        _answerCallback = PlayerAnswer;
+    }
+
+    public virtual void Update() { }
+
+    public virtual void Reset() { }
+
+    public abstract DealerStateType GetStateType();
+
+    /// <summary>The state's round-end event.</summary>
+    public virtual void SendEndTradeEvent() { }
+
+    public virtual void StoreState(JSONNode node) { }
+
+    public virtual void RestoreState(JSONNode node) { }
+
+    protected CurrentHand Hand => QuestionSystem.Question<CurrentHand>(CurrentHand.CurrentHandService);
+
+    protected PokerTableInformation Information =>
+        QuestionSystem.Question<PokerTableInformation>(ServiceIds.PokerTableInformation);
+
+    /// <summary>
+    /// Asks the player on turn for its decision, or closes the round once the hand says it is over.
+    /// </summary>
+    /// <returns>True when a player was asked; false when the round is over.</returns>
+    protected bool Trade()
+    {
+        var trade = Hand.CurrentHandTrade;
+        if (trade.IsTradeEnd())
+        {
+            SendEndTradeEvent();
+            PlayUIHelper.AnimationBetToBank();
+            PlayUIHelper.RemovePlayerSelection(TableViewChannels.PlayerInfoEvent);
+            trade.EndTrade();
+            RefreshBanks(trade);
+            if (trade.IsAllPlayersInAllIn())
+            {
+                ShowAllPlayersCards(trade);
+                if (_pokerGameType == PokerGameType.NoLimitHoldem) RefreshPlayerChances();
+            }
+            return false;
+        }
+
+        var player = trade.GetCurrTradePlayer();
+        PlayUIHelper.SelectPlayer(TableViewChannels.PlayerInfoEvent, Information.FindPlayerSeat(player));
+        player.GetPlayerAnswer(BetRequestType.Bet, _answerCallback);
+        return true;
+    }
+
+    /// <summary>
+    /// Books an answer into the hand; every request's callback ends here. <paramref name="chips"/> are the chips
+    /// put in with this answer, already taken from the stack.
+    /// </summary>
+    public virtual void PlayerAnswer(IPlayer player, BetAnswerType answerType, long chips)
+    {
+        var trade = Hand.CurrentHandTrade;
+        var seat = Information.FindPlayerSeat(player);
+        PlayUIHelper.RefreshChipsCount(TableViewChannels.PlayerInfoEvent, seat, player.GetChipsCount());
+        switch (answerType)
+        {
+            case BetAnswerType.AllIn:
+                SoundManager.PlaySound(SoundEventId.RaiseSound);
+                trade.PlayerAllIn(player, chips);
+                break;
+            case BetAnswerType.Fold:
+                SoundManager.PlaySound(SoundEventId.FoldCards);
+                if (player.GetPlayerType() == PlayerType.RealPlayer)
+                    PlayUIHelper.RemovePlayerCombination(TableViewChannels.PlayerInfoEvent);
+                trade.PlayerFold(player);
+                PlayUIHelper.FoldPlayerCards(TableViewChannels.CardsContainerEvent, seat);
+                break;
+            case BetAnswerType.Call:
+                SoundManager.PlaySound(chips != 0 ? SoundEventId.CallSound : SoundEventId.CheckSound);
+                trade.PlayerCall(player, chips);
+                break;
+            case BetAnswerType.Check:
+                SoundManager.PlaySound(SoundEventId.CheckSound);
+                trade.PlayerCheck(player);
+                break;
+            case BetAnswerType.Raise:
+                SoundManager.PlaySound(SoundEventId.RaiseSound);
+                trade.PlayerRaise(player, chips);
+                break;
+            case BetAnswerType.BigBlind:
+                SoundManager.PlaySound(SoundEventId.CallSound);
+                trade.SetBigBlind(player, chips);
+                break;
+            case BetAnswerType.SmallBlind:
+                trade.SetSmallBlind(player, chips);
+                break;
+            case BetAnswerType.Ante:
+                trade.PlayerAnte(player, chips);
+                break;
+            default:
+                Log.Warning("Unknown bet answer " + (int)answerType + " from " + player.GetPlayerName() + " was not booked.");
+                break;
+        }
+        PlayUIHelper.RefreshTotalBank(TableViewChannels.TableInfoEvent, trade.GetTotalChipsInTradeAmount());
+        PlayUIHelper.ShowPlayerBetInfo(TableViewChannels.PlayerInfoEvent, seat, trade.GetPlayerBetAmount(player));
+    }
+
+    /// <summary>Turns the player's hole cards face up, unless the hand is already decided.</summary>
+    protected void ShowPlayerCards(IPlayer player)
+    {
+        var seat = Information.FindPlayerSeat(player);
+        if (!Hand.CurrentHandTrade.IsOnePlayerInTradeLeft())
+        {
+            for (int position = 0; position < player.GetCardsCount(); position++)
+                if (player.GetPlayerCard(position) is { } card)
+                    PlayUIHelper.CreatePlayerCard(TableViewChannels.CardsContainerEvent, card, position, seat, true, true);
+        }
+        EventSystem.SendEvent(DealerEventIds.ShowPlayerCardEvent, player);
+    }
+
+    /// <summary>Shows every player's all-in win chance, once for each pot the player is in.</summary>
+    protected void RefreshPlayerChances()
+    {
+        var hand = Hand;
+        var trade = hand.CurrentHandTrade;
+        if (!trade.IsOnePlayerInTradeLeft()) _winChanceCalculator.CalculateChances(hand);
+        var information = Information;
+        for (int i = 0; i < trade.GetBanksCount(); i++)
+        {
+            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+            {
+                int chance = (int)Math.Round(_winChanceCalculator.GetWinChance(player) * 100.0, MidpointRounding.ToEven);
+                PlayUIHelper.ShowAllInChance(TableViewChannels.PlayerInfoEvent, information.FindPlayerSeat(player), chance);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The first seated player from <paramref name="seat"/> on (that seat included) who is in
+    /// <paramref name="players"/>; none after a full turn of the ring.
+    /// </summary>
+    public static IPlayer? FindNearestToSeat(PokerTableInformation information, IReadOnlyList<IPlayer> players, TableSeat? seat)
+    {
+        var current = seat;
+        do
+        {
+            if (current is null) return null;
+            if (information.GetPlayer(current) is { } player && Contains(players, player)) return player;
+            current = current.NextSeat;
+        } while (current != seat);
+        return null;
+    }
+
+    private static bool Contains(IReadOnlyList<IPlayer> players, IPlayer player)
+    {
+        for (int i = 0; i < players.Count; i++)
+            if (ReferenceEquals(players[i], player)) return true;
+        return false;
+    }
+
+    private static void RefreshBanks(CurrentHandTrade trade)
+    {
+        PlayUIHelper.ClearBankInfo(TableViewChannels.TableInfoEvent);
+        int withChips = trade.GetBankWithMoneyCount();
+        int shown = 0;
+        for (int i = 0; i < trade.GetBanksCount(); i++)
+        {
+            long chips = trade.GetTradeBank(i).BankChipCount;
+            if (chips > 0) PlayUIHelper.RefreshBankInfo(TableViewChannels.TableInfoEvent, withChips, shown++, chips);
+        }
+    }
+
+    // A player in several pots shows its cards once: the view and the hand history see each hand shown once.
+    private void ShowAllPlayersCards(CurrentHandTrade trade)
+    {
+        _shownPlayers.Clear();
+        for (int i = 0; i < trade.GetBanksCount(); i++)
+            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+                if (_shownPlayers.Add(player)) ShowPlayerCards(player);
+        _shownPlayers.Clear();
+    }
+}

@@ -1,0 +1,22 @@
+using Core.Context;
+using GlobalDataContext;
+using PokerPlayObject.TableContext;
+
+namespace PokerPlayObject.DealerContext;
+
+public static class DealerBuilder
+{
+    /// <summary>The dealer of the running tournament's variant; Hold'em for any value that is no other variant.</summary>
+    public static IDealer BuildCurrentDealer()
+    {
+        var settings = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
+        return settings.PokerGameType switch
+        {
+            PokerGameType.PotLimitOmaha => new PotLimitOmahaDealer(),
+            PokerGameType.HiLoOmaha => new HiLoOmahaDealer(),
+            // Lowball's draws have a dealer of their own, plugged in here once it exists.
+            PokerGameType.LowBall => throw new NotSupportedException("The Lowball dealer is not available yet."),
+            _ => new NoLimitHoldemDealer(),
+        };
+    }
+}

@@ -1,0 +1,8 @@
+namespace PokerPlayObject.DealerContext;
+
+public interface IDealer
+{
+    void Start();
+
+    void Update();
+}

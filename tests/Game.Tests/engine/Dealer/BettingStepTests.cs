@@ -1,0 +1,218 @@
+using Core.Context;
+using Core.JSON;
+using GlobalDataContext;
+using Game.Tests.PokerEngine.Hand;
+using Platform;
+using PokerPlayObject.CurrentHandContext;
+using PokerPlayObject.DealerContext;
+using PokerPlayObject.DealerContext.CommonStates;
+using PokerPlayObject.PlayerContext;
+using PokerPlayObject.TableContext;
+using SoundContext;
+using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using UI.PlayUI;
+using static Game.Tests.PokerEngine.CardNotation;
+
+namespace Game.Tests.PokerEngine.Dealer;
+
+[Collection("Engine")]
+public sealed class BettingStepTests : IDisposable
+{
+    private const string MissingClip = "NOT FOUND AUDIO CLIP WITH ID: ";
+
+    private readonly HeadlessHost _host = new();
+    private readonly ILogSink _previousSink = Log.Sink;
+    private readonly List<string> _sounds = new();
+    private readonly List<string> _events = new();
+    private readonly StartTournamentSettingsDto _settings = new();
+    private readonly NoLimitHoldemDealer _dealer;
+
+    public BettingStepTests()
+    {
+        ZEPEventSystem.Instance.ClearAll();
+        ZEPQuestionSystem.Instance.Clear();
+        SoundManager.Reset();
+        Log.Sink = new SoundSink(_sounds);
+        ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => _settings);
+        foreach (var id in new[] { TableEventIds.ChangeBlindsPositionEvent, DealerEventIds.ShowPlayerCardEvent, TableViewChannels.CardsContainerEvent, TableViewChannels.PlayerInfoEvent })
+            ZEPEventSystem.Instance.AddEventConsumer(id, value => Record(id, value));
+        _dealer = new NoLimitHoldemDealer();
+        _dealer.Start();
+    }
+
+    public void Dispose()
+    {
+        _dealer.Release();
+        Log.Sink = _previousSink;
+        ZEPEventSystem.Instance.ClearAll();
+        ZEPQuestionSystem.Instance.Clear();
+        _host.Dispose();
+    }
+
+    private static readonly HashSet<string> Watched = new() { "FoldPlayerCards", "CreatePlayerCard", "ShowAllInChance", "UpdatePlayerCombination" };
+
+    private bool Record(string id, object? value)
+    {
+        string entry = value switch
+        {
+            CardsContainerEventDTO cards => cards.EventType + "@" + cards.CardsSeat?.SeatId,
+            // Clearing the combination names no seat; the shared payload still holds the last one.
+            PlayerInfoEventDTO { EventType: PlayerInfoEventType.UpdatePlayerCombination } => "UpdatePlayerCombination@",
+            PlayerInfoEventDTO info => info.EventType + "@" + info.PlayerSeat?.SeatId,
+            _ => id,
+        };
+        if (entry == id || Watched.Contains(entry[..entry.IndexOf('@')])) _events.Add(entry);
+        return false;
+    }
+
+    private sealed class SoundSink(List<string> sounds) : ILogSink
+    {
+        public void Write(LogLevel level, string message)
+        {
+            if (message.StartsWith(MissingClip, StringComparison.Ordinal)) sounds.Add(message[MissingClip.Length..]);
+        }
+    }
+
+    /// <summary>A betting state that asks on every update and counts the rounds it closed.</summary>
+    private sealed class BettingState(BaseDealer dealer) : BaseDelearState(dealer)
+    {
+        public int Resets { get; private set; }
+        public int RoundEnds { get; private set; }
+        public List<string> Log { get; } = new();
+
+        public override DealerStateType GetStateType() => DealerStateType.PreflopTrade;
+        public override void Reset() => Resets++;
+        public override void Update()
+        {
+            if (RoundEnds == 0 && !Trade()) RoundEnds++;
+        }
+        public override void SendEndTradeEvent() => Log.Add("end");
+        public void Book(IPlayer player, BetAnswerType answer, long chips) => PlayerAnswer(player, answer, chips);
+    }
+
+    private (TradeFixture Table, BettingState State) NewRound(params ScriptedPlayer[] players)
+    {
+        var hand = _dealer.Hand!;
+        var table = new TradeFixture(players.Length, hand.CurrentHandTrade, i => players[i]);
+        ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => table.Information);
+        var state = new BettingState(_dealer);
+        _dealer.DealerStateCache.SetDealerState(state);
+        table.Trade.InitNewTradeRound(players[0]);
+        return (table, state);
+    }
+
+    private void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) _dealer.Update();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RoundIsAskedOnePlayerAFrameUntilTheHandSaysItIsOver(bool later)
+    {
+        var a = new ScriptedPlayer { Chips = 100, AnswerLater = later }.Then(BetAnswerType.Raise, 10);
+        var b = new ScriptedPlayer { Chips = 100, AnswerLater = later }.Then(BetAnswerType.Call, 10);
+        var c = new ScriptedPlayer { Chips = 5, AnswerLater = later }.Then(BetAnswerType.AllIn, 5);
+        var (table, state) = NewRound(a, b, c);
+        _dealer.SetNewDealerState(state);
+
+        Frames(10);
+
+        Assert.Equal(1, state.RoundEnds);
+        Assert.Equal(new[] { 1, 1, 1 }, new[] { a.Requests, b.Requests, c.Requests });
+        Assert.Equal(new[] { "end" }, state.Log);
+        Assert.Equal("10:AB 15:ABC", table.Pots());
+        Assert.Equal(new[] { "RaiseSound", "CallSound", "RaiseSound" }, _sounds);
+    }
+
+    [Fact]
+    public void PlayersWhoCanStillActAreUpdatedEvenWhenOneFoldsDuringTheWalk()
+    {
+        var a = new ScriptedPlayer { Chips = 100, AnswerLater = true }.Then(BetAnswerType.Fold);
+        var b = new ScriptedPlayer { Chips = 100, AnswerLater = true }.Then(BetAnswerType.Check);
+        var c = new ScriptedPlayer { Chips = 100, AnswerLater = true };
+        var (table, state) = NewRound(a, b, c);
+        _dealer.SetNewDealerState(state);
+
+        Frames(1); // asks A, whose answer comes on its update in the same frame
+
+        Assert.Equal(new[] { 1, 1, 1 }, new[] { a.Updates, b.Updates, c.Updates });
+        Assert.Equal("0:BC", table.Pots());
+        Assert.Equal(new[] { "FoldPlayerCards@0" }, _events);
+        Assert.Equal(0, b.Requests);
+        Frames(1);
+        Assert.Equal(1, b.Requests);
+        Assert.Equal(1, a.Updates); // a folded player is no longer updated
+    }
+
+    private static readonly Dictionary<BetAnswerType, Action<CurrentHandTrade, IPlayer, long>> Bookings = new()
+    {
+        [BetAnswerType.AllIn] = (t, p, c) => t.PlayerAllIn(p, c),
+        [BetAnswerType.Fold] = (t, p, _) => t.PlayerFold(p),
+        [BetAnswerType.Call] = (t, p, c) => t.PlayerCall(p, c),
+        [BetAnswerType.Check] = (t, p, _) => t.PlayerCheck(p),
+        [BetAnswerType.Raise] = (t, p, c) => t.PlayerRaise(p, c),
+        [BetAnswerType.BigBlind] = (t, p, c) => t.SetBigBlind(p, c),
+        [BetAnswerType.SmallBlind] = (t, p, c) => t.SetSmallBlind(p, c),
+        [BetAnswerType.Ante] = (t, p, c) => t.PlayerAnte(p, c),
+    };
+
+    [Theory]
+    [InlineData(BetAnswerType.AllIn, 30L, "RaiseSound")]
+    [InlineData(BetAnswerType.Fold, 0L, "FoldCards")]
+    [InlineData(BetAnswerType.Call, 20L, "CallSound")]
+    [InlineData(BetAnswerType.Call, 0L, "CheckSound")]
+    [InlineData(BetAnswerType.Check, 0L, "CheckSound")]
+    [InlineData(BetAnswerType.Raise, 50L, "RaiseSound")]
+    [InlineData(BetAnswerType.BigBlind, 20L, "CallSound")]
+    [InlineData(BetAnswerType.SmallBlind, 10L, "")]
+    [InlineData(BetAnswerType.Ante, 5L, "")]
+    public void EachAnswerIsBookedIntoTheHandWithItsSound(BetAnswerType answer, long chips, string sound)
+    {
+        var human = new ScriptedPlayer { Chips = 1000, Type = PlayerType.RealPlayer };
+        var (table, state) = NewRound(human, new ScriptedPlayer { Chips = 1000 }, new ScriptedPlayer { Chips = 1000 });
+        var reference = new TradeFixture(3);
+        reference.Trade.InitNewTradeRound(reference['A']);
+
+        state.Book(human, answer, chips);
+        Bookings[answer](reference.Trade, reference['A'], chips);
+
+        Assert.Equal(Snapshot(reference.Trade), Snapshot(table.Trade));
+        Assert.Equal(sound == "" ? Array.Empty<string>() : new[] { sound }, _sounds);
+        Assert.Equal(answer == BetAnswerType.Fold ? new[] { "UpdatePlayerCombination@", "FoldPlayerCards@0" } : Array.Empty<string>(), _events);
+    }
+
+    private static string Snapshot(CurrentHandTrade trade)
+    {
+        var node = new JSONObject();
+        trade.StoreState(node);
+        return $"{node} calls={trade.CallCount} raises={trade.RaiseCount} total={trade.GetTotalChipsInTradeAmount()}";
+    }
+
+    [Theory]
+    [InlineData(PokerGameType.NoLimitHoldem, 1)]
+    [InlineData(PokerGameType.PotLimitOmaha, 0)]
+    [InlineData(PokerGameType.HiLoOmaha, 0)]
+    public void RoundEndingWithEverybodyAllInShowsEachHandOnceAndChancesOnlyInHoldem(PokerGameType variant, int chancesShown)
+    {
+        _settings.PokerGameType = variant;
+        var a = new ScriptedPlayer(Slots("As Ad")) { Chips = 50 }.Then(BetAnswerType.AllIn, 50);
+        var b = new ScriptedPlayer(Slots("Ks Kd")) { Chips = 100 }.Then(BetAnswerType.AllIn, 100);
+        var c = new ScriptedPlayer(Slots("7c 2h")) { Chips = 500 }.Then(BetAnswerType.Call, 100);
+        var (table, state) = NewRound(a, b, c);
+        _dealer.SetNewDealerState(state);
+
+        Frames(5);
+
+        Assert.Equal(1, state.RoundEnds);
+        Assert.True(table.Trade.IsAllPlayersInAllIn());
+        var shown = _events.Where(e => e.StartsWith("CreatePlayerCard", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "CreatePlayerCard@0", "CreatePlayerCard@0", "CreatePlayerCard@1", "CreatePlayerCard@1", "CreatePlayerCard@2", "CreatePlayerCard@2" },
+            shown.OrderBy(e => e));
+        Assert.Equal(3, _events.Count(e => e == DealerEventIds.ShowPlayerCardEvent));
+        // One chance per player and pot it is in.
+        int inPots = Enumerable.Range(0, table.Trade.GetBanksCount()).Sum(i => table.Trade.GetTradeBank(i).PlayersInBank.Count);
+        Assert.Equal(chancesShown * inPots, _events.Count(e => e.StartsWith("ShowAllInChance", StringComparison.Ordinal)));
+    }
+}
