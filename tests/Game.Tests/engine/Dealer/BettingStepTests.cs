@@ -29,8 +29,7 @@ public sealed class BettingStepTests : IDisposable
 
     public BettingStepTests()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         SoundManager.Reset();
         Log.Sink = new SoundSink(_sounds);
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => _settings);
@@ -44,8 +43,7 @@ public sealed class BettingStepTests : IDisposable
     {
         _dealer.Release();
         Log.Sink = _previousSink;
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         _host.Dispose();
     }
 

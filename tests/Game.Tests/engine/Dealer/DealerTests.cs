@@ -20,8 +20,7 @@ public sealed class DealerTests : IDisposable
 
     public DealerTests()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto());
         _dealer = new NoLimitHoldemDealer();
         _dealer.Start();
@@ -37,8 +36,7 @@ public sealed class DealerTests : IDisposable
     public void Dispose()
     {
         _dealer.Release();
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         _host.Dispose();
     }
 

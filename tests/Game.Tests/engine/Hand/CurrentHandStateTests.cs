@@ -20,14 +20,12 @@ public sealed class CurrentHandStateTests : IDisposable
 
     public CurrentHandStateTests()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
     }
 
     public void Dispose()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         _host.Dispose();
     }
 
@@ -60,8 +58,7 @@ public sealed class CurrentHandStateTests : IDisposable
         Assert.Equal(saved, root["CurrentHand"].ToString());
 
         // A fresh scene: the tournament's table holds the same players.
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         var restored = new CurrentHand();
         var data = new TournamentData();
         data.PokerTables.Add(new TournamentPokerTable());

@@ -22,8 +22,7 @@ internal sealed class PokerTableFixture : IDisposable
 
     public PokerTableFixture(int seatCount = 9, int dealerDraw = 0)
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         GameRandom.Source = new FixedDraw(dealerDraw);
         Templates.Register(TemplatePath, () => new GameObject("TableVisual"));
         Settings = new StartTableSettingsDTO { TableMaxPlayersCount = seatCount, TablePrefabPath = TemplatePath };
@@ -64,8 +63,7 @@ internal sealed class PokerTableFixture : IDisposable
 
     public void Dispose()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         _host.Dispose();
     }
 

@@ -13,14 +13,12 @@ public sealed class WinChanceCalculatorTests : IDisposable
 
     public WinChanceCalculatorTests()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
     }
 
     public void Dispose()
     {
-        ZEPEventSystem.Instance.ClearAll();
-        ZEPQuestionSystem.Instance.Clear();
+        FrameworkReset.ResetAll();
         _host.Dispose();
     }
 
