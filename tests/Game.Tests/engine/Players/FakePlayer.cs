@@ -16,6 +16,7 @@ internal class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
     public string Name { get; init; } = "Fake";
     public PlayerType Type { get; init; } = PlayerType.MockPlayer;
     public long Chips { get => _chips; init => _chips = value; }
+    public int Skill { get; init; }
     public int AvatarId { get => _avatarId; init => _avatarId = value; }
 
     public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
@@ -39,7 +40,7 @@ internal class FakePlayer(params PlayingCard?[] holeCards) : IPlayer
     public long GetBeforePlayChipsCount() => _beforePlay;
     public void AddChips(long chips) => _chips += chips;
     public void ReduceChipsAmount(long chips) => _chips = Math.Max(0, _chips - chips);
-    public int GetPlayerSkill() => 0;
+    public int GetPlayerSkill() => Skill;
     public int GetPlayerAvatarId() => _avatarId;
     public void SetPlayerAvatarId(int avatarId) => _avatarId = avatarId;
     public void StoreState(JSONNode node) { }
