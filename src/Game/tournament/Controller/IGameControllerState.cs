@@ -1,0 +1,10 @@
+namespace TournamentContext.Controller;
+
+public interface IGameControllerState
+{
+    void Update();
+
+    void EventListener(string eventId, object? arg);
+
+    GameControllerStateType GetState();
+}
