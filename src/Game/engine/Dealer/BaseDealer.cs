@@ -54,8 +54,14 @@ public abstract class BaseDealer : IDealer
         Consume(DealerEventIds.StartNewHand, StartNewHandHandler);
         Consume(StoredStateEventId.StoreState, StoreStateHandler);
         Consume(StoredStateEventId.RestoreDealer, RestoreStateHandler);
-        _questionSystem.AddAnswerProducer(WinChanceCalculator.PlayingDeckService, _ => _playingDeck);
+        if (AnswersPlayingDeck) _questionSystem.AddAnswerProducer(WinChanceCalculator.PlayingDeckService, _ => _playingDeck);
     }
+
+    /// <summary>The state every hand starts in.</summary>
+    protected virtual DealerStateType NewHandState => DealerStateType.PreflopTrade;
+
+    /// <summary>Whether the deck is answered as "PlayingDeck", for the win chance that deals from it.</summary>
+    protected virtual bool AnswersPlayingDeck => true;
 
     /// <summary>The variant's part of the start: its strategy and its states, idle until the first hand.</summary>
     protected void InitializeStates(int playerCardsCount, PokerGameType gameType)
@@ -90,7 +96,7 @@ public abstract class BaseDealer : IDealer
 
     private bool StartNewHandHandler(object? value)
     {
-        var state = DealerStateCache.GetDealerState((int)DealerStateType.PreflopTrade);
+        var state = DealerStateCache.GetDealerState((int)NewHandState);
         SetNewDealerState(state);
         // The table moves the button and the blinds before the hand starts from them.
         _eventSystem.SendEvent(TableEventIds.ChangeBlindsPositionEvent, null);
