@@ -20,7 +20,7 @@ public static partial class AIBehaviourHelper
         ValueFor(player, hand, answer, from, to, capToPot: false);
 
     /// <summary>
-    /// The chips added now, call included: a whole number of big blinds, at least two above the call
+    /// The chips added now, call included: a whole number of big blinds, at least one above the call
     /// rounded down to big blinds.
     /// </summary>
     public static long CalculateRaizeAmount(CurrentHand hand, IPlayer player, float from, float to) =>
@@ -57,6 +57,13 @@ public static partial class AIBehaviourHelper
         var first = player.GetPlayerCard(0) ?? throw new InvalidOperationException("The player holds no hole card 0.");
         if (first.CardRank != rank) return first.CardRank;
         return (player.GetPlayerCard(1) ?? throw new InvalidOperationException("The player holds no hole card 1.")).CardRank;
+    }
+
+    /// <summary>The players who can still act in the hand: those of the live pot, 0 before the hand has a pot.</summary>
+    public static int GetTradePlayersCount(CurrentHand hand)
+    {
+        var trade = hand.CurrentHandTrade;
+        return trade.GetBanksCount() > 0 ? trade.GetTradeBank(0).PlayersInBank.Count : 0;
     }
 
     internal static long ValueFor(IPlayer player, CurrentHand hand, BehaviourAnswerType answer, float from, float to, bool capToPot) =>

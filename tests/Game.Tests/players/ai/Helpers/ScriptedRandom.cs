@@ -9,7 +9,7 @@ namespace Game.Tests.AIPlayers.Helpers;
 internal sealed class ScriptedRandom : IRandomSource
 {
     private readonly Queue<int> _ints = new();
-    private readonly Queue<float> _floats = new();
+    private readonly Queue<(float Value, bool Relative)> _floats = new();
 
     public List<string> Asked { get; } = new();
 
@@ -21,7 +21,14 @@ internal sealed class ScriptedRandom : IRandomSource
 
     public ScriptedRandom Floats(params float[] values)
     {
-        foreach (float value in values) _floats.Enqueue(value);
+        foreach (float value in values) _floats.Enqueue((value, false));
+        return this;
+    }
+
+    /// <summary>Floats given as a share of whatever range is asked: 0 its low end, 1 its high end.</summary>
+    public ScriptedRandom Shares(params float[] shares)
+    {
+        foreach (float share in shares) _floats.Enqueue((share, true));
         return this;
     }
 
@@ -40,7 +47,8 @@ internal sealed class ScriptedRandom : IRandomSource
     {
         Asked.Add(FormattableString.Invariant($"float {min}..{max}"));
         if (_floats.Count == 0) throw new InvalidOperationException($"Unscripted float draw in [{min}, {max}].");
-        float value = _floats.Dequeue();
+        var (scripted, relative) = _floats.Dequeue();
+        float value = relative ? min + (max - min) * scripted : scripted;
         Assert.InRange(value, min, max);
         return value;
     }
