@@ -19,6 +19,8 @@ public abstract class BaseDealer : IDealer
 {
     public const string DealerStateNode = "DealerState";
     public const string StateIdNode = "StateId";
+    /// <summary>The betting street, which the hand's own node does not keep.</summary>
+    public const string TradeRoundNode = "TradeRound";
 
     private readonly PlayingDeck _playingDeck;
     private readonly ZEPEventSystem _eventSystem;
@@ -62,6 +64,19 @@ public abstract class BaseDealer : IDealer
 
     /// <summary>Whether the deck is answered as "PlayingDeck", for the win chance that deals from it.</summary>
     protected virtual bool AnswersPlayingDeck => true;
+
+    /// <summary>
+    /// The players size their hands from the tournament's card count, so a count that is not the variant's would
+    /// leave stale or missing cards in every hand.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tournament settings deal another number of hole cards.</exception>
+    protected void CheckPlayerCardsCount(int playerCardsCount, PokerGameType gameType)
+    {
+        var settings = _questionSystem.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
+        if (settings.PlayerCardsCount != playerCardsCount)
+            throw new InvalidOperationException(
+                $"The tournament settings deal {settings.PlayerCardsCount} hole cards a player, but {gameType} deals {playerCardsCount}.");
+    }
 
     /// <summary>The variant's part of the start: its strategy and its states, idle until the first hand.</summary>
     protected void InitializeStates(int playerCardsCount, PokerGameType gameType)
@@ -114,6 +129,7 @@ public abstract class BaseDealer : IDealer
         root.Add(DealerStateNode, node);
         var state = _currDelearState ?? DealerStateCache.NullDelearState;
         node[StateIdNode] = (int)state.GetStateType();
+        node[TradeRoundNode] = (int)_questionSystem.Question<CurrentHand>(CurrentHand.CurrentHandService).TradeRound;
         state.StoreState(node);
         _playingDeck.StoreState(node);
         return false;
@@ -128,6 +144,7 @@ public abstract class BaseDealer : IDealer
         // A number no state reports restores the idle dealer, however large.
         var state = DealerStateCache.GetDealerState(id is >= 0 and <= int.MaxValue ? (int)id : -1);
         SetNewDealerState(state);
+        RestoreTradeRound(node);
         // The state may move the dealer on while restoring; that move stands.
         state.RestoreState(node);
         try
@@ -139,5 +156,22 @@ public abstract class BaseDealer : IDealer
             Log.Exception(e, "The saved deck was refused; the hand goes on with a fresh deck");
         }
         return false;
+    }
+
+    /// <summary>The saved street; a game saved without it takes the street from the cards on the board.</summary>
+    private void RestoreTradeRound(JSONNode node)
+    {
+        var hand = _questionSystem.Question<CurrentHand>(CurrentHand.CurrentHandService);
+        var saved = node[TradeRoundNode];
+        if (!saved.IsNull && Enum.IsDefined((TradeRound)saved.AsInt))
+        {
+            hand.TradeRound = (TradeRound)saved.AsInt;
+            return;
+        }
+        var board = hand.TableCards;
+        hand.TradeRound = board.GetTableCard(4) is not null ? TradeRound.RiverTrade
+            : board.GetTableCard(3) is not null ? TradeRound.TurnTrade
+            : board.GetTableCard(0) is not null ? TradeRound.FlopTrade
+            : TradeRound.PreflopTrade;
     }
 }

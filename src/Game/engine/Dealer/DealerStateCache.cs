@@ -4,9 +4,8 @@ using PokerPlayObject.DealerContext.CommonStates;
 namespace PokerPlayObject.DealerContext;
 
 /// <summary>
-/// One instance of every dealer state, built once for the play scene and reused hand after hand. The street,
-/// showdown and Lowball states are filled in as they are built; until then their slots are empty and their
-/// numbers give the Null state.
+/// One instance of every dealer state, built once for the play scene and reused hand after hand. The Lowball
+/// states are plugged in by their dealer; until then their slots are empty and their numbers give the Null state.
 /// </summary>
 public class DealerStateCache
 {
@@ -19,6 +18,12 @@ public class DealerStateCache
         NullDelearState = new NullDelearState(dealer);
         _states[(int)DealerStateType.Null] = NullDelearState;
         // Preflop and LowballInit take the card count; preflop, the streets and FindWinner the strategy.
+        SetDealerState(new PreflopDelearState(dealer, playerCardsCount, strategy));
+        SetDealerState(new FlopTrade(dealer, strategy));
+        SetDealerState(new TurnTrade(dealer, strategy));
+        SetDealerState(new RiverTrade(dealer, strategy));
+        SetDealerState(new FindWinPlayerState(dealer, strategy));
+        SetDealerState(new RemoveLosePlayersState(dealer));
     }
 
     public int PlayerCardsCount { get; }

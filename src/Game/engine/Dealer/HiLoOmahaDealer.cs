@@ -9,6 +9,7 @@ public class HiLoOmahaDealer : BaseDealer
 
     public override void Start()
     {
+        CheckPlayerCardsCount(HoleCardsCount, PokerGameType.HiLoOmaha);
         base.Start();
         InitializeStates(HoleCardsCount, PokerGameType.HiLoOmaha);
     }

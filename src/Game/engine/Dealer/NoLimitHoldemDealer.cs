@@ -9,6 +9,7 @@ public class NoLimitHoldemDealer : BaseDealer
 
     public override void Start()
     {
+        CheckPlayerCardsCount(HoleCardsCount, PokerGameType.NoLimitHoldem);
         base.Start();
         InitializeStates(HoleCardsCount, PokerGameType.NoLimitHoldem);
     }

@@ -9,6 +9,7 @@ public class PotLimitOmahaDealer : BaseDealer
 
     public override void Start()
     {
+        CheckPlayerCardsCount(HoleCardsCount, PokerGameType.PotLimitOmaha);
         base.Start();
         InitializeStates(HoleCardsCount, PokerGameType.PotLimitOmaha);
     }

@@ -85,10 +85,11 @@ public sealed class DealerTests : IDisposable
     }
 
     [Fact]
-    public void NewHandWithoutAPluggedPreflopStateStaysIdle()
+    public void NewHandStartsInThePreflopState()
     {
         ZEPEventSystem.Instance.SendEvent(DealerEventIds.StartNewHand, null);
-        Assert.Same(_dealer.DealerStateCache.NullDelearState, _dealer.CurrentState);
+        Assert.IsType<PreflopDelearState>(_dealer.CurrentState);
+        Assert.Same(_dealer.DealerStateCache.PreflopDelearState, _dealer.CurrentState);
         Assert.Equal(new[] { "blinds" }, _log);
     }
 
@@ -105,7 +106,7 @@ public sealed class DealerTests : IDisposable
 
         ZEPEventSystem.Instance.SendEvent(StoredStateEventId.StoreState, root);
         var saved = root["DealerState"];
-        Assert.Equal(new[] { "StateId", "Own", "PlayingDeck" }, ((JSONObject)saved).Keys);
+        Assert.Equal(new[] { "StateId", "TradeRound", "Own", "PlayingDeck" }, ((JSONObject)saved).Keys);
         Assert.Equal(4, saved["StateId"].AsInt);
         Assert.False(root["CurrentHand"].IsNull);
 
@@ -124,7 +125,7 @@ public sealed class DealerTests : IDisposable
     [InlineData("{\"DealerState\":{\"StateId\":-1}}")]
     [InlineData("{\"DealerState\":{\"StateId\":99999999999}}")]
     [InlineData("{\"DealerState\":{}}")]
-    [InlineData("{\"DealerState\":{\"StateId\":5,\"PlayingDeck\":{\"CurrentCard\":60,\"Cards\":[]}}}")]
+    [InlineData("{\"DealerState\":{\"StateId\":0,\"PlayingDeck\":{\"CurrentCard\":60,\"Cards\":[]}}}")]
     public void UnknownStateOrDamagedDeckRestoresTheIdleDealer(string saved)
     {
         var sink = Log.Sink;

@@ -1,4 +1,6 @@
 using Core.Context;
+using Core.Context.Jobs;
+using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using GlobalDataContext;
 using Platform;
@@ -51,6 +53,26 @@ public abstract class BaseDelearState : IDelearState
 
     protected PokerTableInformation Information =>
         QuestionSystem.Question<PokerTableInformation>(ServiceIds.PokerTableInformation);
+
+    // Read when used rather than when the states are built, so the dealer starts before the store is loaded.
+    protected static AnimationWaitDescriptionDTO Timings => GlobalDataStorage.Instance.AnimationWaitDescription;
+
+    /// <summary>Runs the state's wait job for <paramref name="time"/> seconds, then <paramref name="done"/>.</summary>
+    protected static void StartWait(WaitJob job, float time, JobDoneEvent done)
+    {
+        job.SetJobDoneEvent(done);
+        JobExecutor.Instance.AddJobToExecute(job, time);
+    }
+
+    /// <summary>Drops a wait that a restored or restarted hand must not finish.</summary>
+    protected static void StopWait(WaitJob job) => JobExecutor.Instance.RemoveJob(job);
+
+    /// <summary>The ring's own seat with the id of <paramref name="seat"/>, so walks follow the ring's links.</summary>
+    protected TableSeat? RingSeat(TableSeat? seat)
+    {
+        var first = Information.TableSeat;
+        return seat is null || first is null ? seat : TableSeatHelper.FindSeatWithId(first, seat.SeatId);
+    }
 
     /// <summary>
     /// Asks the player on turn for its decision, or closes the round once the hand says it is over.
@@ -145,12 +167,16 @@ public abstract class BaseDelearState : IDelearState
         EventSystem.SendEvent(DealerEventIds.ShowPlayerCardEvent, player);
     }
 
-    /// <summary>Shows every player's all-in win chance, once for each pot the player is in.</summary>
+    /// <summary>
+    /// Shows every player's all-in win chance, once for each pot the player is in. With one player left nothing
+    /// is calculated, and the last hand's chances must not be shown as this one's.
+    /// </summary>
     protected void RefreshPlayerChances()
     {
         var hand = Hand;
         var trade = hand.CurrentHandTrade;
-        if (!trade.IsOnePlayerInTradeLeft()) _winChanceCalculator.CalculateChances(hand);
+        if (trade.IsOnePlayerInTradeLeft()) return;
+        _winChanceCalculator.CalculateChances(hand);
         var information = Information;
         for (int i = 0; i < trade.GetBanksCount(); i++)
         {
@@ -185,7 +211,8 @@ public abstract class BaseDelearState : IDelearState
         return false;
     }
 
-    private static void RefreshBanks(CurrentHandTrade trade)
+    /// <summary>The pot labels: one for each pot holding chips, numbered among those only.</summary>
+    protected static void RefreshBanks(CurrentHandTrade trade)
     {
         PlayUIHelper.ClearBankInfo(TableViewChannels.TableInfoEvent);
         int withChips = trade.GetBankWithMoneyCount();
