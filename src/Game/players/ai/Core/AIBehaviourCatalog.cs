@@ -16,6 +16,10 @@ public static partial class AIBehaviourCatalog
     public static IAIPlayerBehaviour? Create(string name) =>
         Factories.TryGetValue(name, out var factory) ? factory() : null;
 
+    /// <summary>The factory for <paramref name="name"/>, or none when no class has that name.</summary>
+    public static Func<IAIPlayerBehaviour>? FindFactory(string name) =>
+        Factories.TryGetValue(name, out var factory) ? factory : null;
+
     private static Dictionary<string, Func<IAIPlayerBehaviour>> Build()
     {
         var table = new Dictionary<string, Func<IAIPlayerBehaviour>>(StringComparer.Ordinal);
