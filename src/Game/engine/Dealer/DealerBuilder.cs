@@ -1,5 +1,6 @@
 using Core.Context;
 using GlobalDataContext;
+using PokerPlayObject.DealerContext.LowBall;
 using PokerPlayObject.TableContext;
 
 namespace PokerPlayObject.DealerContext;
@@ -14,8 +15,7 @@ public static class DealerBuilder
         {
             PokerGameType.PotLimitOmaha => new PotLimitOmahaDealer(),
             PokerGameType.HiLoOmaha => new HiLoOmahaDealer(),
-            // Lowball's draws have a dealer of their own, plugged in here once it exists.
-            PokerGameType.LowBall => throw new NotSupportedException("The Lowball dealer is not available yet."),
+            PokerGameType.LowBall => new LowBallDealer(),
             _ => new NoLimitHoldemDealer(),
         };
     }
