@@ -1,4 +1,5 @@
 using Platform;
+using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
@@ -9,8 +10,6 @@ namespace PokerPlayObject.DealerContext.LowBall;
 /// <summary>The seat walks and the card dealing that the Lowball deal and its redeals share.</summary>
 internal static class LowBallTable
 {
-    public const string DealFailedMessage = "Something wrong in card disturbution!!! ";
-
     /// <summary>The ring's own seat with the id of <paramref name="seat"/>; seat 0 of the ring when there is none.</summary>
     public static TableSeat? RingSeat(PokerTableInformation information, TableSeat? seat)
     {
@@ -41,7 +40,7 @@ internal static class LowBallTable
         }
         catch (Exception e)
         {
-            Log.Error(DealFailedMessage + e.GetType().Name + ": " + e.Message + Environment.NewLine + e.StackTrace);
+            Log.Error(PreflopDelearState.DealErrorMessage + e.Message + Environment.NewLine + e.StackTrace);
         }
     }
 }
