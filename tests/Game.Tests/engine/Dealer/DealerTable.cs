@@ -1,7 +1,6 @@
 using Core.Context;
 using Core.Context.Jobs;
 using Core.JSON;
-using Game.Tests.PokerEngine.TableView;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
@@ -9,6 +8,7 @@ using PokerPlayObject.DealerContext;
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
+using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI;
@@ -72,7 +72,7 @@ internal sealed class DealerTable : IDisposable
         foreach (var channel in new[] { TableViewChannels.PlayerInfoEvent, TableViewChannels.CardsContainerEvent, TableViewChannels.TableInfoEvent })
             events.AddEventConsumer(channel, value =>
             {
-                View.Add(TableViewProbe.Describe(value));
+                View.Add(DescribeView(value));
                 return false;
             });
         events.AddEventConsumer(TableEventIds.RemoveLosePlayer, value =>
@@ -250,9 +250,44 @@ internal sealed class DealerTable : IDisposable
         null => "",
         PlayerWinEventDTO win => win.WinPlayer!.GetPlayerName() + " " + win.ChipsCount,
         IPlayer player => player.GetPlayerName(),
-        PokerPlayObject.PlayingDeckContext.SceneCardsContainer.WinnerCardsEventDTO w =>
+        WinnerCardsEventDTO w =>
             string.Join(",", w.WinHandSeats.Select(s => $"{s.Seat.SeatId}:{s.CardPosition}")) + "/" + string.Join(",", w.WinTableCards),
         _ => value.ToString() ?? "",
+    };
+
+    /// <summary>Only the fields the payload's event type carries; the shared payloads keep the rest from earlier sends.</summary>
+    private static string DescribeView(object? value) => value switch
+    {
+        PlayerInfoEventDTO d => d.EventType switch
+        {
+            PlayerInfoEventType.PlayerBetInfo or PlayerInfoEventType.AnimateBankToPlayer or PlayerInfoEventType.RefreshChipsInfo =>
+                $"{d.EventType} {d.PlayerSeat?.SeatId} {d.ChipsCount}",
+            PlayerInfoEventType.ShowAllInChance => $"{d.EventType} {d.PlayerSeat?.SeatId} {d.Chance}",
+            PlayerInfoEventType.UpdatePlayerCombination or PlayerInfoEventType.UpdatePlayerLoCombination =>
+                $"{d.EventType} {d.Combination?.GetCombinationType().ToString() ?? "-"}",
+            PlayerInfoEventType.SelectPlayer or PlayerInfoEventType.RemovePlayerInfo or PlayerInfoEventType.CreateNewPlayer
+                or PlayerInfoEventType.NewDealerPosition or PlayerInfoEventType.NewSmallBlindPosition
+                or PlayerInfoEventType.NewBigBlindPosition => $"{d.EventType} {d.PlayerSeat?.SeatId}",
+            _ => d.EventType.ToString(),
+        },
+        CardsContainerEventDTO d => d.EventType switch
+        {
+            CardsContainerEventType.CreatePlayerCard => $"{d.EventType} {d.CardsSeat?.SeatId}:{d.CardNumber} {Text(d.CardsContainer[0])} {d.IsShowCard}",
+            CardsContainerEventType.AnimateCard => $"{d.EventType} {d.CardsSeat?.SeatId}:{d.CardNumber}",
+            CardsContainerEventType.FoldPlayerCards => $"{d.EventType} {d.CardsSeat?.SeatId}",
+            CardsContainerEventType.CreateFlopCard => $"{d.EventType} {Text(d.CardsContainer)}",
+            CardsContainerEventType.CreateTurnCard or CardsContainerEventType.CreateRiverCard => $"{d.EventType} {Text(d.CardsContainer[0])}",
+            CardsContainerEventType.EnableWinnerCards => $"{d.EventType} " +
+                string.Join(",", d.WinnerCardsEvent!.WinHandSeats.Select(s => $"{s.Seat.SeatId}:{s.CardPosition}")) + "/" + string.Join(",", d.WinnerCardsEvent.WinTableCards),
+            _ => d.EventType.ToString(),
+        },
+        TableInfoEventDTO d => d.EventType switch
+        {
+            TableInfoEventType.RefreshBankInfo => $"{d.EventType} {d.BankNumber}/{d.BanksCount} {d.ChipsCount}",
+            TableInfoEventType.RefreshTotalInfo => $"{d.EventType} {d.ChipsCount}",
+            _ => d.EventType.ToString(),
+        },
+        _ => value?.ToString() ?? "",
     };
 
     public void Dispose()
