@@ -66,6 +66,7 @@ public partial class CurrentHandTrade
         _newTradeRound = trade[NewTradeRoundNode].AsBool;
 
         _tradeBanks.Clear();
+        _stacksBeforeAnswer.Clear();
         foreach (var bankNode in handNode[TradeBanksNode].Children)
         {
             var bank = new TradeBank { BankChipCount = bankNode[TradeBank.ChipsCountNode].AsLong };

@@ -51,6 +51,7 @@ public partial class CurrentHandTrade
         var live = _bankPool.GetObject();
         foreach (var player in SeatedPlayersInRingOrder(information)) live.AddPlayer(player);
         _tradeBanks.Add(live);
+        NoteStacks(live.PlayersInBank);
         _lastRaisePlayer = null;
         _raiseCount = 0;
         _callCount = 0;
