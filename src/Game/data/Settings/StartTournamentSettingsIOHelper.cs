@@ -26,16 +26,37 @@ public static class StartTournamentSettingsIOHelper
     public const string PlaceKey = "Place";
     public const string PrizeKey = "Prize";
 
+    /// <summary>The start of the error for a path that names no settings.</summary>
+    public const string SettingsNotFoundMessage = "Tournament settings not found: ";
+
     /// <summary>
-    /// Reads the text resource at the path, or else the data file there; a path that names neither reads as
-    /// an empty document. Keys left out keep the record's values at construction.
+    /// Reads the text resource at the path, or else the data file there. Keys left out keep the record's values
+    /// at construction.
     /// </summary>
+    /// <exception cref="FileNotFoundException">
+    /// The path names neither a resource nor a file inside the data folder; a record of zeros would only fail
+    /// later, far from the cause.
+    /// </exception>
     /// <exception cref="ArgumentException">"GameType" or "CurrencyType" names no member.</exception>
     /// <exception cref="FormatException">The document is not an object, a value has the wrong kind, or a prize row does not read.</exception>
     public static StartTournamentSettingsDto ParseStartTournamentSettings(string filePath)
     {
         var settings = new StartTournamentSettingsDto();
-        var root = Resources.Exists(filePath) ? JSONNode.ParseResource(filePath) : JSONNode.ParseDataFile(filePath);
+        JSONNode root;
+        if (Resources.Exists(filePath))
+        {
+            root = JSONNode.ParseResource(filePath);
+        }
+        else
+        {
+            var file = DataFilePath(filePath);
+            if (file is null || !File.Exists(file))
+                throw new FileNotFoundException(
+                    $"{SettingsNotFoundMessage}\"{filePath}\"" +
+                    (file is null ? " (only resources and files inside the data folder are read)" : ""),
+                    filePath);
+            root = JSONNode.ParseDataFile(file);
+        }
         if (!root.IsObject)
             throw new FormatException($"The tournament settings \"{filePath}\" are a JSON {root.Tag}, not an object.");
 
@@ -59,6 +80,30 @@ public static class StartTournamentSettingsIOHelper
 
         ParseTournamentPrizeStructure(root[PrizeStructureKey], settings);
         return settings;
+    }
+
+    /// <summary>Whether <see cref="ParseStartTournamentSettings"/> finds settings at the path.</summary>
+    public static bool SettingsExist(string filePath) =>
+        Resources.Exists(filePath) || DataFilePath(filePath) is { } file && File.Exists(file);
+
+    /// <summary>
+    /// The full path of a settings data file, or null when the path leads outside the data folder. Paths come
+    /// from saved games and the hosted builder, so a damaged or crafted one must not read files elsewhere.
+    /// </summary>
+    private static string? DataFilePath(string filePath)
+    {
+        if (string.IsNullOrWhiteSpace(filePath) || filePath.IndexOf('\0') >= 0) return null;
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(DataFolder.Path)) + Path.DirectorySeparatorChar;
+        string full;
+        try
+        {
+            full = Path.GetFullPath(DataFolder.FullPath(filePath));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
+        return full.StartsWith(root, StringComparison.Ordinal) ? full : null;
     }
 
     /// <summary>Adds the rows of a "PrizeStructure" array to the settings' prizes, in array order.</summary>

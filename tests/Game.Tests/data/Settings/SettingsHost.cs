@@ -2,13 +2,17 @@ using Platform;
 
 namespace Game.Tests.GameData.Settings;
 
-/// <summary>A headless host with JSON fixtures registered as resources, forgotten again on dispose.</summary>
+/// <summary>A headless host whose only resources are the JSON fixtures registered, forgotten again on dispose.</summary>
 internal sealed class SettingsHost : IDisposable
 {
     public const string SettingsPath = "Settings/Tournaments/Fixture/TestTournament";
     public const string BlindsPath = "Settings/Tournaments/Fixture/TestBlinds";
 
-    public SettingsHost() => Resources.ClearRegistered();
+    public SettingsHost()
+    {
+        Resources.ClearRegistered();
+        Resources.Root = Directory.CreateDirectory(System.IO.Path.Combine(Host.DataPath, "no-resources")).FullName;
+    }
 
     public HeadlessHost Host { get; } = new();
 

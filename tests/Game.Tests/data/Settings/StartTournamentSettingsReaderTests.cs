@@ -38,11 +38,10 @@ public class StartTournamentSettingsReaderTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"BuyIn":null,"GameType":null,"PrizeStructure":null}""")]
-    [InlineData(null)]
-    public void AnEmptyOrMissingDocumentReadsAsZerosAndEmptyPaths(string? json)
+    public void AnEmptyDocumentReadsAsZerosAndEmptyPaths(string json)
     {
         using var host = new SettingsHost();
-        if (json != null) host.Register(Path, json);
+        host.Register(Path, json);
 
         var settings = StartTournamentSettingsIOHelper.ParseStartTournamentSettings(Path);
 
@@ -50,6 +49,36 @@ public class StartTournamentSettingsReaderTests
         Assert.Equal(("", "", ""), (settings.TableSettingsPath, settings.PlayerInfoSettingsPath, settings.BlindsStructurePath));
         Assert.Equal((PokerGameType.NoLimitHoldem, 2), (settings.PokerGameType, settings.PlayerCardsCount));
         Assert.Equal(int.MinValue, settings.PrizeLevelStructure.GetMaxPlaceEarnMoney());
+    }
+
+    /// <summary>A path from a saved game or the hosted builder reads only resources and files inside the data folder.</summary>
+    [Theory]
+    [InlineData(Path, false)]
+    [InlineData("NoSuchFile", false)]
+    [InlineData("../{outsideName}/Settings", true)]
+    [InlineData("{data}/../{outsideName}/Settings", true)]
+    [InlineData("{outside}", true)]
+    public void SettingsThatAreNotThereFailAtOnceNamingThePath(string path, bool outside)
+    {
+        using var host = new SettingsHost();
+        // A real settings file beside the data folder: found, but out of bounds.
+        var outsideFolder = Directory.CreateDirectory(host.Host.DataPath + "-outside").FullName;
+        var outsideFile = System.IO.Path.Combine(outsideFolder, "Settings");
+        File.WriteAllText(outsideFile, AlwaysReadKeys);
+        path = path.Replace("{data}", host.Host.DataPath).Replace("{outsideName}", System.IO.Path.GetFileName(outsideFolder))
+            .Replace("{outside}", outsideFile);
+        try
+        {
+            var error = Assert.Throws<FileNotFoundException>(() => StartTournamentSettingsIOHelper.ParseStartTournamentSettings(path));
+
+            Assert.StartsWith($"{StartTournamentSettingsIOHelper.SettingsNotFoundMessage}\"{path}\"", error.Message, StringComparison.Ordinal);
+            Assert.Equal(outside, error.Message.Contains("inside the data folder", StringComparison.Ordinal));
+            Assert.False(StartTournamentSettingsIOHelper.SettingsExist(path));
+        }
+        finally
+        {
+            Directory.Delete(outsideFolder, recursive: true);
+        }
     }
 
     [Fact]
