@@ -66,12 +66,14 @@ public sealed class PlayStoredState
 
     /// <summary>
     /// Reads the file into the document, marks it loaded and deletes the file, so a saved game is continued
-    /// once. A file that is not a JSON object is logged and moved aside under <see cref="DamagedSuffix"/>; one that
-    /// cannot be reached is logged and kept. Either way the document is empty, nothing is marked loaded and the
-    /// answer is false.
+    /// once. A file that is not a JSON object, or that lacks a tournament path naming existing settings or a
+    /// numeric tournament id, is logged and moved aside under <see cref="DamagedSuffix"/>; one that cannot be
+    /// reached is logged and kept. Either way the document is empty, nothing is marked loaded and the answer is
+    /// false. With no file at all the document is empty and marked loaded, as the continue button then finds it.
     /// </summary>
     public bool Load()
     {
+        var exists = IsStoredStateExists();
         try
         {
             _fileStorage.Load();
@@ -79,7 +81,7 @@ public sealed class PlayStoredState
         catch (Exception e) when (e is JsonException or FormatException)
         {
             Discard();
-            KeepDamagedFileAside(e);
+            KeepDamagedFileAside(e.Message);
             return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,9 +91,29 @@ public sealed class PlayStoredState
             Log.Error($"The saved game \"{_fileStorage.FilePath}\" could not be read and is kept: {e.Message}");
             return false;
         }
+        // Checked before the file goes: a saved game that could never be resumed is kept for a look instead.
+        if (exists && FindDamage(_fileStorage.GetRootNode()) is { } damage)
+        {
+            Discard();
+            KeepDamagedFileAside(damage);
+            return false;
+        }
         IsStateLoaded = true;
         RemoveState();
         return true;
+    }
+
+    /// <summary>What keeps the document from being resumed; null when its path and id read.</summary>
+    private static string? FindDamage(JSONNode root)
+    {
+        var path = root[TournamentInfoNode];
+        if (!path.IsString || path.Value.Length == 0) return MissingPathMessage;
+        if (!StartTournamentSettingsIOHelper.SettingsExist(path.Value))
+            return $"{StartTournamentSettingsIOHelper.SettingsNotFoundMessage}\"{path.Value}\"";
+        var id = root[TournamentIdNode];
+        if (id is not JSONNumber number || !number.IsInteger || number.AsLong is < int.MinValue or > int.MaxValue)
+            return MissingIdMessage;
+        return null;
     }
 
     /// <summary>Deletes the file; the document in memory stays.</summary>
@@ -144,7 +166,7 @@ public sealed class PlayStoredState
         IsStateLoaded = false;
     }
 
-    private void KeepDamagedFileAside(Exception error)
+    private void KeepDamagedFileAside(string error)
     {
         var path = _fileStorage.FilePath;
         var aside = path + DamagedSuffix;
@@ -152,11 +174,11 @@ public sealed class PlayStoredState
         {
             // Moved rather than deleted: the continue button goes away, and the text stays for a look at what broke.
             File.Move(path, aside, overwrite: true);
-            Log.Error($"The saved game \"{path}\" does not read and cannot be continued; kept as \"{aside}\": {error.Message}");
+            Log.Error($"The saved game \"{path}\" does not read and cannot be continued; kept as \"{aside}\": {error}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The saved game \"{path}\" does not read and cannot be continued ({error.Message}); moving it aside failed: {e.Message}");
+            Log.Error($"The saved game \"{path}\" does not read and cannot be continued ({error}); moving it aside failed: {e.Message}");
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed class PlayStoredStateTests : IDisposable
     private readonly StoreHost _store = new();
     private readonly PlayStoredState _state = new();
 
+    public PlayStoredStateTests() => Resources.RegisterText(TournamentPath, "{}");
+
     public void Dispose()
     {
         AtomicFile.BeforeRename = null;
@@ -168,8 +170,8 @@ public sealed class PlayStoredStateTests : IDisposable
     [InlineData("""{"TournamentInfoPath":"Settings/X","TournamentId":"7"}""", null, "Not found tournament indetifier: ")]
     public void ADocumentWithoutItsPathOrIdFailsTheirReadersWithTheirMessages(string json, string? pathMessage, string? idMessage)
     {
-        DataFolder.WriteAllText(PlayStoredState.FileName, json);
-        _state.Load();
+        var document = (JSONObject)JSONDocument.Parse(json)!;
+        foreach (var key in document.Keys.ToList()) _state.Document[key] = document[key];
 
         AssertRead(_state.GetTournamentInfoPath, pathMessage);
         AssertRead(() => _state.GetTournamentId(), idMessage);
@@ -190,6 +192,13 @@ public sealed class PlayStoredStateTests : IDisposable
     [InlineData("{\"TournamentId\":3")]
     [InlineData("[1,2]")]
     [InlineData("\"StoredState\"")]
+    [InlineData("{}")]
+    [InlineData("{\"TournamentId\":3,\"ControllerState\":1}")]
+    [InlineData("{\"TournamentInfoPath\":\"Settings/Tournaments/Fixture/TestTournament\"}")]
+    [InlineData("{\"TournamentInfoPath\":\"Settings/Tournaments/Fixture/TestTournament\",\"TournamentId\":\"7\"}")]
+    [InlineData("{\"TournamentInfoPath\":\"Settings/Tournaments/Fixture/TestTournament\",\"TournamentId\":4.5}")]
+    [InlineData("{\"TournamentInfoPath\":\"Settings/Tournaments/Removed\",\"TournamentId\":3}")]
+    [InlineData("{\"TournamentInfoPath\":\"../../etc/passwd\",\"TournamentId\":3}")]
     public void ADamagedSavedGameIsMovedAsideLoggedAndNotResumed(string text)
     {
         DataFolder.WriteAllText(PlayStoredState.FileName, text);

@@ -132,7 +132,8 @@ public sealed class GameControllerTests : IDisposable
     {
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         var storage = GlobalDataStorage.Instance.PlayStoredState;
-        File.WriteAllText(_store.FilePath, "{\"ControllerState\":2}");
+        Resources.RegisterText("Settings/Tournaments/Fixture/Resumed", "{}");
+        File.WriteAllText(_store.FilePath, "{\"TournamentInfoPath\":\"Settings/Tournaments/Fixture/Resumed\",\"TournamentId\":0,\"ControllerState\":2}");
         Assert.True(storage.Load());
         int attempts = 0;
         ZEPEventSystem.Instance.AddEventConsumer(StoredStateEventId.RestoreTournamentData, _ =>
