@@ -4,7 +4,10 @@ using Platform;
 
 namespace Game.Tests.GameData.Store;
 
-/// <summary>A headless host with a fresh profile, bus and data store; the saved game's file lives in its data folder.</summary>
+/// <summary>
+/// A headless host with a fresh profile, bus and data store reading only registered resources; the saved game's file
+/// lives in its data folder.
+/// </summary>
 internal sealed class StoreHost : IDisposable
 {
     private readonly ProfileHost _profile = new();
@@ -13,6 +16,8 @@ internal sealed class StoreHost : IDisposable
     {
         ZEPEventSystem.Instance.ClearAll();
         Resources.ClearRegistered();
+        // Only the fixtures a test registers: the game's own catalogue and timings must not stand in for missing ones.
+        Resources.Root = Directory.CreateDirectory(Path.Combine(Host.DataPath, "no-resources")).FullName;
         GlobalDataStorage.Reset();
     }
 
