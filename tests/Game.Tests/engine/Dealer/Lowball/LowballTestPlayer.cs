@@ -33,8 +33,10 @@ internal sealed class LowballTestPlayer() : FakePlayer(new PlayingCard?[5]), IPl
     /// <summary>Decides when the draw script is empty; none answers "keep all".</summary>
     public Func<LowballTestPlayer, List<int>?>? DecideDraw { get; set; }
 
+    /// <summary>Replaces the bet script.</summary>
     public LowballTestPlayer Bets(params string[] answers)
     {
+        _bets.Clear();
         foreach (var answer in answers) _bets.Enqueue(answer);
         return this;
     }
