@@ -23,13 +23,14 @@ public sealed class GlobalDataStorage
     private readonly AnimationWaitDescriptionDTO _animationWaitDescription;
     private readonly PlayStoredState _playStoredState;
     private readonly Statistic _statistic;
+    private readonly PokerPlayObject.PlayerContext.Saved.PlayerNotes _playerNotes;
 
     /// <exception cref="NullReferenceException">The timing resource is missing.</exception>
     /// <exception cref="ArgumentException">A catalogue names a league or tournament type that does not exist.</exception>
     /// <exception cref="FormatException">A resource the store reads does not read.</exception>
     private GlobalDataStorage()
     {
-        // Seam: the player notes, which read their own file, are created first here.
+        _playerNotes = new PokerPlayObject.PlayerContext.Saved.PlayerNotes();
         _playStoredState = new PlayStoredState();
         _tournamentDescriptions = ReadCatalogue(TournamentDescriptionPath, TournamentDescriptionParser.ParseTournamentDescriptions);
         _lineDescriptions = ReadCatalogue(TournamentDescriptionPath, LineDescriptionParser.ParseLineDescriptions);
@@ -61,6 +62,8 @@ public sealed class GlobalDataStorage
     public AnimationWaitDescriptionDTO AnimationWaitDescription => _animationWaitDescription;
 
     public PlayStoredState PlayStoredState => _playStoredState;
+
+    public PokerPlayObject.PlayerContext.Saved.PlayerNotes PlayerNotes => _playerNotes;
 
     public Statistic Statistic => _statistic;
 

@@ -75,7 +75,12 @@ public static class TournamentDataService
         var type = candidate.GetPlayerType();
         if (type == PlayerType.RealPlayer || type == PlayerType.RemotePlayer) return;
 
-        if (fromShownTable) Send(TableEventIds.ReplacePlayer, candidate);
+        if (fromShownTable)
+        {
+            Send(TableEventIds.ReplacePlayer, candidate);
+            // Off the shown table a seat means nothing; kept, it would bring a plate back with a saved game.
+            candidate.SetPlayerSeat(null);
+        }
         from.RemoveAt(index);
         tables[smallest].Players.Add(candidate);
         if (tournamentData.IsRealPlayerTableIndex(smallest)) Send(TableEventIds.AddNewPlayer, candidate);

@@ -11,7 +11,7 @@ namespace TournamentContext;
 /// </summary>
 public static class VirtualPlayersTrade
 {
-    public const string CurrentLargeBlindService = "CurrentLargeBlind";
+    public const string CurrentLargeBlindService = TournamentEventIds.CurrentLargeBlind;
 
     private static readonly List<IPlayer> _tmpPlayersList = new();
     private static long _aimAvgChips;

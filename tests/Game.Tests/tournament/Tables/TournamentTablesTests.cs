@@ -97,6 +97,17 @@ public sealed class TournamentTablesTests : IDisposable
     }
 
     [Fact]
+    public void APlayerMovedOffTheShownTableLeavesItsSeat()
+    {
+        var data = Field(9, 9, 6);
+        var moved = data.PokerTables[0].Players[1];
+        moved.SetPlayerSeat(new TableSeat(4));
+        TournamentDataService.ReorganizeOnePlayer(data);
+        Assert.Same(moved, data.PokerTables[1].Players[^1]);
+        Assert.Null(moved.GetPlayerSeat());
+    }
+
+    [Fact]
     public void BalancingNeverMovesTheLocalOrARemotePlayer()
     {
         var data = Field(9, 9, 6);

@@ -1,0 +1,54 @@
+using Core.Context;
+using GlobalDataContext;
+using Platform;
+using PokerPlayObject.TableContext;
+using TournamentContext.Controller;
+
+namespace TournamentContext.Startup;
+
+/// <summary>
+/// What both play scenes' initialisers share: wiping what the previous scene registered, answering the
+/// settings every other object of the scene asks for when it starts, and saving the game on pause.
+/// </summary>
+[ExecutionOrder(-30000)]
+public abstract class PlayInitializer : Platform.Component
+{
+    public const string PathToCardsPrefab = "Prefab/PokerCards/TestSet/";
+    public const string PathToCardsPrefabService = "PathToCardsPrefab";
+
+    protected readonly ZEPQuestionSystem _questionSystem = ZEPQuestionSystem.Instance;
+
+    /// <summary>The scene's tournament and controller, set by the scene builder; a finished game is never saved again.</summary>
+    public Tournament? Tournament { get; set; }
+
+    public GameController? GameController { get; set; }
+
+    protected override void Awake()
+    {
+        FrameworkReset.ResetAll();
+        _questionSystem.AddAnswerProducer(PathToCardsPrefabService, _ => PathToCardsPrefab);
+        Initialize();
+    }
+
+    protected abstract void Initialize();
+
+    /// <summary>Whether a pause saves at all; the subclass decides for hosted games.</summary>
+    protected virtual bool SavesOnPause => true;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused || !SavesOnPause) return;
+        if (Tournament?.IsTournamentEnded == true || GameController?.IsTournamentEnded == true) return;
+        var storage = GlobalDataStorage.Instance;
+        storage.PlayerNotes.SaveNotes();
+        storage.PlayStoredState.SaveState();
+    }
+
+    protected void Answer(string service, object value) => _questionSystem.AddAnswerProducer(service, _ => value);
+
+    protected void AnswerLayouts(string tablePath, string playerInfoPath)
+    {
+        Answer(ServiceIds.StartTableSettings, StartTableSettingsParser.ParseStartTableSettings(tablePath));
+        Answer(ServiceIds.PlayerInfoSettings, PlayerInfoSettingsParser.ParsePlayerInfoSettings(playerInfoPath));
+    }
+}
