@@ -192,7 +192,13 @@ internal sealed class DealerTable : IDisposable
         var root = new JSONObject();
         root[PlayingDeck.PlayingDeckNode] = new JSONObject { [PlayingDeck.CurrentCardNode] = 0, [PlayingDeck.CardsNode] = cardsNode };
         Dealer.PlayingDeck.RestoreState(root);
-        GameRandom.Source = new KeepOrderSource(GameRandom.Source);
+        KeepShuffleOrder();
+    }
+
+    /// <summary>From now on the deck's shuffle leaves the cards where they are.</summary>
+    public void KeepShuffleOrder()
+    {
+        if (GameRandom.Source is not KeepOrderSource) GameRandom.Source = new KeepOrderSource(GameRandom.Source);
     }
 
     private static IEnumerable<PlayingCard> Split(string cards) =>
