@@ -63,7 +63,7 @@ BET_RIGHT, BET_LEFT = 0, 1
 
 
 def r(value):
-    return round(value + 0.0, 2)
+    return round(value, 2) + 0.0  # + 0.0 turns -0.0 into 0.0
 
 
 def point(x, y):
