@@ -1,3 +1,6 @@
+using GlobalDataContext;
+using Platform;
+using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
@@ -21,7 +24,7 @@ public sealed class LowballDrawHandOverTests
     [InlineData("Lowball.LowballBluffBehaviour", 2, 1, -1f, null)]
     public void DrawingBehavioursHandOverTheirDraw(string name, int seated, int round, float draw, string? thrown)
     {
-        using var f = new LowballHandFixture(seated, [DrawOne], behaviourHero: true);
+        using var f = new LowballHandFixture(seated, [DrawOne], hero: LowballHandFixture.BehaviourPlayer);
         f.Round = round;
         f.Facing(100, 400, 1);
         if (draw >= 0) f.Random.Floats(draw);
@@ -38,7 +41,7 @@ public sealed class LowballDrawHandOverTests
     [InlineData(100, true)]
     public void StandardSetsTheDrawBeforeAnEarlyRaise(long bigBlind, bool openingRaise)
     {
-        using var f = new LowballHandFixture(2, [DrawOne], behaviourHero: true);
+        using var f = new LowballHandFixture(2, [DrawOne], hero: LowballHandFixture.BehaviourPlayer);
         var behaviour = new LowballStandardBehaviour();
         f.Facing(100, 400, 1);
         f.Random.Floats(0.5f);
@@ -66,7 +69,7 @@ public sealed class LowballDrawHandOverTests
     [InlineData("2c 7d Ks 5h 3s", "8d 6c 4h 3h 2s", "Kh Qd Jc Ts 2d", "K")]   // a drawing hand draws as ever
     public void AllInCorrectionComparesWithTheOthers(string hero, string first, string second, string thrown)
     {
-        using var f = new LowballHandFixture(3, [hero, first, second], behaviourHero: true);
+        using var f = new LowballHandFixture(3, [hero, first, second], hero: LowballHandFixture.BehaviourPlayer);
         f.Trade.PlayerCheck(f.Hero);
         f.Trade.PlayerAllIn(f.Players[1], 50);
         f.Trade.PlayerAllIn(f.Players[2], 90);
@@ -83,11 +86,50 @@ public sealed class LowballDrawHandOverTests
     [Fact]
     public void PatHandStandsWhenSomeoneCanStillBet()
     {
-        using var f = new LowballHandFixture(3, ["9h 7d 5c 3s 2h", "8d 6c 4h 3h 2s"], behaviourHero: true);
+        using var f = new LowballHandFixture(3, ["9h 7d 5c 3s 2h", "8d 6c 4h 3h 2s"], hero: LowballHandFixture.BehaviourPlayer);
         f.Facing(100, 400, 1);
 
         new LowballStandardBehaviour().GetBehaviourAnswer(f.Hero, f.Hand);
 
         Assert.Equal("", LowballHandFixture.Ranks(f.Hero, f.Hero.GetExchangePositions()));
+    }
+
+    [Theory]
+    // seated, round, thrown ranks
+    [InlineData(3, 0, "K")]   // the first list: bluff, card reader, standard; the standard behaviour draws
+    [InlineData(3, 1, "K")]   // the later list: the short-table behaviour draws
+    [InlineData(5, 1, "")]    // at a fuller table it abstains, and with no drawing behaviour every card is kept
+    public void RosterEntryDrawsByItsListAfterTheThinkTime(int seated, int round, string thrown)
+    {
+        using var host = new HeadlessHost();
+        GlobalDataStorage.Reset();
+        Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
+        var entry = new AIPlayerDescription
+        {
+            PreflopTrade = "Lowball.LowballBluffBehaviour,Lowball.LowballWisePlayer0_2,Lowball.LowballStandardBehaviour",
+            AfterFlopTrade = "Lowball.LowballThreePlayersBehaviour,Lowball.LowballBluffBehaviour",
+        };
+        try
+        {
+            using var f = new LowballHandFixture(seated, [DrawOne], hero: () => AIPlayerBuilder.BuildPlayer(entry, 1000, 0));
+            f.Round = round;
+            f.Facing(100, 400, 1);
+            GameRandom.Source = new SeededRandomSource(3);
+            List<int>? answered = null;
+
+            f.Hero.CardExchangeAnswer((_, positions) => answered = positions?.ToList());
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Time.DeltaTime = 1f;
+                f.Hero.Update();
+            }
+
+            Assert.Equal(thrown, LowballHandFixture.Ranks(f.Hero, answered));
+        }
+        finally
+        {
+            GlobalDataStorage.Reset();
+            Resources.ClearRegistered();
+        }
     }
 }

@@ -15,8 +15,8 @@ using static Game.Tests.PokerEngine.CardNotation;
 namespace Game.Tests.AIPlayers.Lowball;
 
 /// <summary>
-/// A Lowball hand at a shown table: player 0 is the hero (a stand-in of the behaviour player's type, or a
-/// real one), the others humans, each with five cards; the dealer sits on seat 0. The registry answers
+/// A Lowball hand at a shown table: player 0 is the hero (a stand-in of the behaviour player's type unless
+/// made otherwise), the others humans, each with five cards; the dealer sits on seat 0. The registry answers
 /// "CurrentHand", "CurrentLargeBlind", "StartTournamentSettings", "PokerTableInformation" and
 /// "TournamentData"; the random source is scripted.
 /// </summary>
@@ -28,8 +28,8 @@ internal sealed class LowballHandFixture : IDisposable
     private readonly TradeFixture _table;
 
     /// <param name="hands">Five cards per player, the hero's first; players without a hand get garbage.</param>
-    /// <param name="behaviourHero">The hero is a real behaviour player, so the draw it is handed can be read back.</param>
-    public LowballHandFixture(int playerCount, string[] hands, bool behaviourHero = false,
+    /// <param name="hero">Makes the hero, a real player whose draw can be read back; a stand-in of its type otherwise.</param>
+    public LowballHandFixture(int playerCount, string[] hands, Func<IPlayer>? hero = null,
         PlayerType opponents = PlayerType.RealPlayer)
     {
         FrameworkReset.ResetAll();
@@ -40,8 +40,8 @@ internal sealed class LowballHandFixture : IDisposable
         Hand = new CurrentHand();
         _table = new TradeFixture(playerCount, Hand.CurrentHandTrade, i =>
         {
-            IPlayer player = i == 0 && behaviourHero
-                ? new AIBehaviourPlayer("Hero", 1000, 0, new AIPlayerDescription())
+            var player = i == 0 && hero is not null
+                ? hero()
                 : new FakePlayer(new PlayingCard?[5])
                 {
                     Name = i == 0 ? "Hero" : "P" + i,
@@ -59,6 +59,9 @@ internal sealed class LowballHandFixture : IDisposable
         questions.AddAnswerProducer("TournamentData", _ => Tournament);
         Trade.InitNewTradeRound(Hero);
     }
+
+    /// <summary>A behaviour player with no behaviours, so only the behaviour under test hands it a draw.</summary>
+    public static IPlayer BehaviourPlayer() => new AIBehaviourPlayer("Hero", 1000, 0, new AIPlayerDescription());
 
     public ScriptedRandom Random { get; } = new();
 
