@@ -112,10 +112,13 @@ internal sealed class LowballTable : IDisposable
 
     public void StartHand() => ZEPEventSystem.Instance.SendEvent(DealerEventIds.StartNewHand, null);
 
-    /// <summary>One frame: the dealer, then the jobs, with a frame long enough to end any wait.</summary>
+    /// <summary>Game time a frame; the default ends any wait in the frame it starts.</summary>
+    public float FrameTime { get; set; } = 10f;
+
+    /// <summary>One frame: the dealer, then the jobs.</summary>
     public void Frame()
     {
-        Time.DeltaTime = 10f;
+        Time.DeltaTime = FrameTime;
         Dealer.Update();
         JobExecutor.Instance.Update();
     }
