@@ -51,13 +51,14 @@ public static class LowballDrawPositionsFinder
             PokerCombinationType.ThreeOfKind when i is 0 or 1 => highHand.GetCombinationCard(i),
             PokerCombinationType.FullHouse when i is 0 or 1 => highHand.GetCombinationCard(i),
             PokerCombinationType.FullHouse when i == 2 => highHand.GetCombinationCard(3),
-            PokerCombinationType.FourOfKind => highHand.GetCombinationCard(i),
+            // Three of the four, then the highest card left: throwing all four low quads would keep a high kicker.
+            PokerCombinationType.FourOfKind when i < 3 => highHand.GetCombinationCard(i),
             _ => working[0],
         };
 
     private static bool LeavesWorkingCards(PokerCombinationType category) =>
         category is PokerCombinationType.OnePair or PokerCombinationType.TwoPair
-            or PokerCombinationType.ThreeOfKind or PokerCombinationType.FullHouse;
+            or PokerCombinationType.ThreeOfKind or PokerCombinationType.FullHouse or PokerCombinationType.FourOfKind;
 
     private static void RemoveCard(PlayingCard?[] working, PlayingCard card)
     {

@@ -25,6 +25,9 @@ public sealed class LowballDrawChoiceTests
     [InlineData("5h 5d 3s 5c 2h", PokerListningLowballStrengthType.DrawTwoHand, "55")]
     [InlineData("5h 3h 5d 5c 3s", PokerListningLowballStrengthType.DrawThreeHand, "553")]
     [InlineData("9h 9d 2h 9c 9s", PokerListningLowballStrengthType.DrawThreeHand, "999")]
+    [InlineData("Kh Kd 2h Kc Ks", PokerListningLowballStrengthType.GarbageHand, "KKKK")]
+    // low quads with a high kicker keep one of the quads rather than the kicker
+    [InlineData("3h Kd 3d 3c 3s", PokerListningLowballStrengthType.GarbageHand, "K333")]
     [InlineData("Ah Kd Qc Js 9h", PokerListningLowballStrengthType.GarbageHand, "AKQJ")]
     [InlineData("Kh Kd Qc Js Th", PokerListningLowballStrengthType.GarbageHand, "KKQJ")]
     public void DrawNeedAndThrownCards(string hand, PokerListningLowballStrengthType need, string thrown)
