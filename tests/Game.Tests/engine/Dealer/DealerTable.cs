@@ -38,7 +38,7 @@ internal sealed class DealerTable : IDisposable
     private readonly PokerPlayObject.DealerContext.Dealer _dealerComponent;
 
     public DealerTable(PokerGameType variant, int seats, long smallBlind = 10, long bigBlind = 20, long ante = 0,
-        string timings = "{}", int seed = 12345)
+        string timings = "{}", int seed = 12345, bool recordView = true)
     {
         _host = new HeadlessHost(seed: seed);
         FrameworkReset.ResetAll();
@@ -49,7 +49,7 @@ internal sealed class DealerTable : IDisposable
         Settings = new StartTournamentSettingsDto
         {
             PokerGameType = variant,
-            PlayerCardsCount = variant == PokerGameType.NoLimitHoldem ? 2 : 4,
+            PlayerCardsCount = variant switch { PokerGameType.NoLimitHoldem => 2, PokerGameType.LowBall => 5, _ => 4 },
         };
         var questions = ZEPQuestionSystem.Instance;
         questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => Settings);
@@ -69,12 +69,13 @@ internal sealed class DealerTable : IDisposable
                 Events.Add(id + " " + Describe(value));
                 return false;
             });
-        foreach (var channel in new[] { TableViewChannels.PlayerInfoEvent, TableViewChannels.CardsContainerEvent, TableViewChannels.TableInfoEvent })
-            events.AddEventConsumer(channel, value =>
-            {
-                View.Add(DescribeView(value));
-                return false;
-            });
+        if (recordView)
+            foreach (var channel in new[] { TableViewChannels.PlayerInfoEvent, TableViewChannels.CardsContainerEvent, TableViewChannels.TableInfoEvent })
+                events.AddEventConsumer(channel, value =>
+                {
+                    View.Add(DescribeView(value));
+                    return false;
+                });
         events.AddEventConsumer(TableEventIds.RemoveLosePlayer, value =>
         {
             var player = (IPlayer)value!;

@@ -36,6 +36,19 @@ internal sealed class ScriptedPlayer(params PlayingCard?[] holeCards) : FakePlay
     /// <summary>Decides a Bet request from the hand when the script is used up.</summary>
     public Func<ScriptedPlayer, CurrentHand, (BetAnswerType Answer, long Chips)>? Policy { get; set; }
 
+    /// <summary>The positions to exchange when asked to draw; none keeps every card.</summary>
+    public Func<ScriptedPlayer, List<int>>? DrawPolicy { get; set; }
+
+    private List<int>? _exchangePositions;
+
+    void IPlayer.CardExchangeAnswer(GetExchangeCardsPositions answer)
+    {
+        _exchangePositions = DrawPolicy?.Invoke(this) ?? new List<int>();
+        answer(this, _exchangePositions);
+    }
+
+    List<int>? IPlayer.GetExchangePositions() => _exchangePositions;
+
     public ScriptedPlayer Then(BetAnswerType answer, long chips = 0)
     {
         _script.Enqueue((answer, chips));
