@@ -15,7 +15,7 @@ namespace Bench;
 /// The behaviour work of one Pot-Limit Omaha or Omaha Hi-Lo decision at a six-handed table after the human's raise:
 /// every behaviour of a pre-flop or post-flop list (the point counts or street strategies, the short-handed play, the
 /// bluff and a card reader) answers and prices a raise. The flops give the draw estimate and, in Hi-Lo, the low half
-/// work to do.
+/// work to do. Two players take turns, so no decision finds the previous one's best hand kept.
 /// </summary>
 [MemoryDiagnoser]
 public class OmahaBehavioursBench
@@ -56,7 +56,8 @@ public class OmahaBehavioursBench
 
     private IAIPlayerBehaviour[] _behaviours = null!;
     private CurrentHand _hand = null!;
-    private IPlayer _hero = null!;
+    private IPlayer[] _heroes = null!;
+    private int _turn;
 
     [Params("Omaha", "HiLo")]
     public string Variant { get; set; } = "Omaha";
@@ -97,7 +98,7 @@ public class OmahaBehavioursBench
         questions.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => information);
         questions.AddAnswerProducer(ServiceIds.TournamentData, _ => tournament);
 
-        _hero = table.Players[0];
+        _heroes = new[] { table.Players[0], table.Players[2] };
         var trade = _hand.CurrentHandTrade;
         trade.InitializeTrade(information);
         trade.InitNewTradeRound(table.Players[1]);
@@ -119,10 +120,11 @@ public class OmahaBehavioursBench
     public long Decide()
     {
         long sum = 0;
+        var hero = _heroes[_turn++ & 1];
         foreach (var behaviour in _behaviours)
         {
-            var answer = behaviour.GetBehaviourAnswer(_hero, _hand);
-            sum += (long)answer + behaviour.GetRaizeValue(_hero, _hand, BehaviourAnswerType.Raise);
+            var answer = behaviour.GetBehaviourAnswer(hero, _hand);
+            sum += (long)answer + behaviour.GetRaizeValue(hero, _hand, BehaviourAnswerType.Raise);
         }
         return sum;
     }

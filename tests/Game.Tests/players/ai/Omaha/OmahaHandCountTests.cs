@@ -1,5 +1,6 @@
 using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.CurrentHandContext;
+using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 using static Game.Tests.PokerEngine.CardNotation;
 
@@ -63,5 +64,26 @@ public class OmahaHandCountTests
         table.SetTurnCard(cards[3]);
         table.SetRiverCard(cards[4]);
         Assert.Equal(outs, OmahaCardsAnalizeHelper.GetOutsCount(player, table));
+    }
+
+    [Fact]
+    public void KeptBestHandFollowsEveryCardChange()
+    {
+        var hole = Slots("Ah Kh 9c 8d").Take(4).ToArray();
+        var player = new FakePlayer(hole);
+        var other = new FakePlayer(Slots("7c 7d Kc 2d").Take(4).ToArray());
+        var flop = Slots("7h 6h 2s");
+        var board = new TableCards();
+        board.SetFlopCards(flop[0], flop[1], flop[2]);
+        Assert.Equal(PokerCombinationType.HighCard, OmahaBestHandCache.BestCategory(player, board));
+        Assert.Equal(PokerCombinationType.ThreeOfKind, OmahaBestHandCache.BestCategory(other, board));
+
+        board.SetTurnCard(Card("5c"));
+        Assert.Equal(PokerCombinationType.Straight, OmahaBestHandCache.BestCategory(player, board));
+        player.SetPlayerCard(3, Card("3d"));
+        Assert.Equal(PokerCombinationType.HighCard, OmahaBestHandCache.BestCategory(player, board));
+        // Equal cards in other objects are the same hand.
+        player.SetPlayerCard(3, Card("8d"));
+        Assert.Equal(PokerCombinationType.Straight, OmahaBestHandCache.BestCategory(player, board));
     }
 }

@@ -46,7 +46,7 @@ public class OmahaHiLoPostflopStrategy : OmahaBehaviourBase
             if (answer == BehaviourAnswerType.Fold && GameRandom.Value < StayWithLowProbability) return BehaviourAnswerType.Call;
             return FoldOrCheck(player, hand);
         }
-        var high = _bestCombination.FindBestCombination(player, board).GetCombinationType();
+        var high = OmahaBestHandCache.BestCategory(player, board);
         return high >= PokerCombinationType.Straight ? answer : FoldOrCheck(player, hand);
     }
 }

@@ -1,7 +1,6 @@
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
-using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
 namespace PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PostflopBehaviour;
 
@@ -18,7 +17,6 @@ public class PSPostflopStrategy : OmahaBehaviourBase
     protected readonly int fearWeakHands;
     protected readonly int bluffing;
     protected readonly float blufProbability;
-    private readonly BestCombinationOmaha _bestCombination = new();
 
     /// <param name="fearWeakHands">Not 0: the smaller draws are not called.</param>
     /// <param name="bluffing">Not 0: any pair bets into an unraised pot.</param>
@@ -94,6 +92,6 @@ public class PSPostflopStrategy : OmahaBehaviourBase
     private BehaviourAnswerType StabOrGiveUp(IPlayer player, CurrentHand hand, int raises) =>
         raises == 0 && GameRandom.Value < blufProbability ? BehaviourAnswerType.Raise : FoldOrCheck(player, hand);
 
-    private PokerCombinationType Best(IPlayer player, CurrentHand hand) =>
-        _bestCombination.FindBestCombination(player, hand.TableCards).GetCombinationType();
+    private static PokerCombinationType Best(IPlayer player, CurrentHand hand) =>
+        OmahaBestHandCache.BestCategory(player, hand.TableCards);
 }

@@ -1,7 +1,5 @@
 using Platform;
 using PokerPlayObject.CurrentHandContext;
-using PokerPlayObject.CurrentHandContext.CombinationContext;
-using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
 namespace PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PostflopBehaviour;
 
@@ -13,8 +11,6 @@ public class PostflopBeginerBehaviour : OmahaBehaviourBase
     private const float MaxRaiseRange = 1.5f;
     private const float BetProbability = 0.2f;
 
-    private readonly BestCombinationOmaha _bestCombination = new();
-
     public PostflopBeginerBehaviour() : base(Weight, MinRaiseRange, MaxRaiseRange) { }
 
     public override BehaviourAnswerType GetBehaviourAnswer(IPlayer player, CurrentHand hand)
@@ -22,7 +18,7 @@ public class PostflopBeginerBehaviour : OmahaBehaviourBase
         var round = hand.TradeRound;
         if (round != TradeRound.PreflopTrade)
         {
-            var best = _bestCombination.FindBestCombination(player, hand.TableCards).GetCombinationType();
+            var best = OmahaBestHandCache.BestCategory(player, hand.TableCards);
             var flop = OmahaMadeHands.FlopCategory(hand.TableCards);
             bool raise = round == TradeRound.FlopTrade ? OmahaMadeHands.RaisesOnFlop(best, flop) : OmahaMadeHands.RaisesLater(best, flop);
             if (raise) return BehaviourAnswerType.Raise;
