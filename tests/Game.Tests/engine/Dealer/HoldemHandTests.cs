@@ -203,4 +203,50 @@ public sealed class HoldemHandTests
         // The board makes every winner's hand; each winner lists all five places.
         Assert.Equal("/0,1,2,3,4,0,1,2,3,4,0,1,2,3,4", table.EventsOf(DealerEventIds.WinnerCardsEvent).Single());
     }
+
+    [Fact]
+    public void HumanSeesItsCardsAndHandAndAWonPotCountsItsHandAndEachBeatenCategoryOnce()
+    {
+        using var table = new DealerTable(PokerGameType.NoLimitHoldem, 4);
+        table.Seat(0, "A", 1000, PlayerType.RealPlayer);
+        table.Seat(1, "B", 1000);
+        table.Seat(2, "C", 1000);
+        table.ButtonAfter(2);
+        table.StackDeck(AcesKingsRags, DryBoard);
+
+        table.StartHand();
+        table.PlayToEnd();
+
+        // Face up as they are dealt; the hand's name after the deal and after each street.
+        Assert.Equal(new[] { "CreatePlayerCard 0:0 As True", "CreatePlayerCard 0:1 Ad True", "UpdatePlayerCombination OnePair" },
+            table.View.SkipWhile(v => !v.StartsWith("CreatePlayerCard", StringComparison.Ordinal)).Take(3));
+        Assert.Equal(new[] { "OnePair", "ThreeOfKind", "ThreeOfKind", "ThreeOfKind" },
+            table.View.Where(v => v.StartsWith("UpdatePlayerCombination", StringComparison.Ordinal) && !v.EndsWith('-')).Select(v => v.Split(' ')[1]));
+        var statistic = GlobalDataStorage.Instance.Statistic;
+        Assert.Equal(new[] { 1, 1, 1, 0 },
+            new[] { statistic.PlayerWinHandNumber, statistic.ThreeOfKindCombination, statistic.WinOnePairNumber, statistic.OnePairCombination });
+    }
+
+    [Fact]
+    public void DealWaitsBetweenCardsAndAfterTheLastAsTheTimingsSay()
+    {
+        using var table = new DealerTable(PokerGameType.NoLimitHoldem, 2, timings: """{"CardBetweenTime":1,"CardDistributionTime":2}""");
+        table.Seat(0, "A", 1000);
+        table.Seat(1, "B", 1000);
+        var waits = new List<int>();
+        int animated = 0;
+
+        table.StartHand();
+        table.PlayToEnd(eachFrame: () =>
+        {
+            if (table.StateName != "PreflopTrade/CardDistributionAnimationWait") return;
+            int cards = table.View.Count(v => v.StartsWith("AnimateCard", StringComparison.Ordinal));
+            if (cards != animated) waits.Add(0);
+            animated = cards;
+            waits[^1]++;
+        });
+
+        // Four frames of 0.25 s for each second between cards; 2.1 s after the last one.
+        Assert.Equal(new[] { 3, 3, 3, 8 }, waits);
+    }
 }
