@@ -1,5 +1,6 @@
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
+using PokerPlayObject.PlayingDeckContext;
 
 namespace Game.Tests.PokerEngine.Dealer.Lowball;
 
@@ -12,18 +13,21 @@ internal static class LowballChecks
     public static void AssertCardsConsistent(LowballTable table)
     {
         if (table.State is DealerStateType.Null or DealerStateType.LowballInit) return;
-        var trade = table.Dealer.Hand!.CurrentHandTrade;
-        var held = new HashSet<string>();
-        for (int bank = 0; bank < trade.GetBanksCount(); bank++)
-            foreach (IPlayer player in trade.GetTradeBank(bank).PlayersInBank)
-                for (int position = 0; position < player.GetCardsCount(); position++)
-                    if (player.GetPlayerCard(position) is { } card && !held.Add(CardNotation.Text(card)))
-                        Assert.Fail($"{CardNotation.Text(card)} is held twice in {table.State}");
+        var held = new bool[PlayingDeck.DeckCardCount];
+        foreach (IPlayer player in table.Dealer.Hand!.CurrentHandTrade.GetAllPlayersInTrade())
+            for (int position = 0; position < player.GetCardsCount(); position++)
+                if (player.GetPlayerCard(position) is { } card)
+                {
+                    if (held[Index(card)]) Assert.Fail($"{CardNotation.Text(card)} is held twice in {table.State}");
+                    held[Index(card)] = true;
+                }
         var deck = table.Deck;
         for (int i = deck.CurrentCard; i < deck.Cards.Count + deck.PlayedCardList.Count; i++)
         {
             var card = i < deck.Cards.Count ? deck.Cards[i] : deck.PlayedCardList[i - deck.Cards.Count];
-            Assert.False(held.Contains(CardNotation.Text(card)), $"{CardNotation.Text(card)} is held and still to be dealt in {table.State}");
+            if (held[Index(card)]) Assert.Fail($"{CardNotation.Text(card)} is held and still to be dealt in {table.State}");
         }
     }
+
+    private static int Index(PlayingCard card) => (int)card.CardSuit * 13 + (int)card.CardRank;
 }

@@ -160,6 +160,7 @@ internal sealed class LowballTable : IDisposable
     {
         Dealer.Release();
         JobExecutor.Instance.Clear();
+        foreach (var player in Players) player.ForgetRequests();
         Dealer = new LowBallDealer();
         Dealer.Start();
         ZEPEventSystem.Instance.SendEvent(StoredStateEventId.RestoreCurrentHand, root);

@@ -52,6 +52,14 @@ internal sealed class LowballTestPlayer() : FakePlayer(new PlayingCard?[5]), IPl
         return this;
     }
 
+    /// <summary>Drops unanswered requests, as a player rebuilt from a saved game has none.</summary>
+    public void ForgetRequests()
+    {
+        _pendingBet = null;
+        _pendingDraw = null;
+        _exchangePositions = null;
+    }
+
     public string Hand => CardNotation.Text(Enumerable.Range(0, 5).Select(GetPlayerCard));
 
     void IPlayer.GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer)
