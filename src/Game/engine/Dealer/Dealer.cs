@@ -11,8 +11,10 @@ public class Dealer : Component
 
     protected override void Start()
     {
-        _dealer = DealerBuilder.BuildCurrentDealer();
-        _dealer.Start();
+        var dealer = DealerBuilder.BuildCurrentDealer();
+        // A dealer that refuses to start is not polled, so its refusal is logged once rather than every frame.
+        dealer.Start();
+        _dealer = dealer;
     }
 
     protected override void Update() => _dealer?.Update();
