@@ -68,7 +68,7 @@ public abstract class OmahaBehaviourBase : IAIPlayerBehaviour
         return raiser is not null && GameRandom.Value < rate ? raiser : null;
     }
 
-    /// <summary>The round's last raiser when it is the human at this device, or also a LAN client's seat.</summary>
+    /// <summary>The hand's latest raiser when it is the human at this device, or also a LAN client's seat.</summary>
     protected static IPlayer? HumanRaiser(CurrentHand hand, bool remoteCounts)
     {
         var raiser = hand.CurrentHandTrade.LastRaisePlayer;
