@@ -5,6 +5,7 @@ using Core.JSON;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
+using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using SoundContext;
@@ -152,6 +153,15 @@ public abstract class BaseDelearState : IDelearState
         }
         PlayUIHelper.RefreshTotalBank(TableViewChannels.TableInfoEvent, trade.GetTotalChipsInTradeAmount());
         PlayUIHelper.ShowPlayerBetInfo(TableViewChannels.PlayerInfoEvent, seat, trade.GetPlayerBetAmount(player));
+    }
+
+    /// <summary>The human's high hand on the board so far, and its low half when it holds one.</summary>
+    protected void ShowHumanCombination(IPlayer human, IFindBestCombinationStrategy strategy)
+    {
+        var board = Hand.TableCards;
+        PlayUIHelper.UpdatePlayerCombination(TableViewChannels.PlayerInfoEvent, strategy.FindBestCombination(human, board));
+        if (strategy.ContainLowCombination(human, board) && strategy.GetLowCombination(human, board) is { } low)
+            PlayUIHelper.UpdatePlayerLoCombination(TableViewChannels.PlayerInfoEvent, low);
     }
 
     /// <summary>Turns the player's hole cards face up, unless the hand is already decided.</summary>

@@ -81,11 +81,10 @@ public abstract class CardDisturbState : BaseDelearState
         CardDistribution();
         SoundManager.PlaySound(SoundEventId.CardPlace);
         var information = Information;
-        var hand = Hand;
-        var trade = hand.CurrentHandTrade;
+        var trade = Hand.CurrentHandTrade;
         var afterDealer = RingSeat(information.DealerSeat)?.NextSeat ?? information.TableSeat;
         trade.InitNewTradeRound(FindNearestToSeat(information, trade.GetTradeBank(0).PlayersInBank, afterDealer));
-        if (!trade.RealPlayerFold && FindHuman() is { } human) ShowHumanCombination(human, hand);
+        if (!trade.RealPlayerFold && FindHuman() is { } human) ShowHumanCombination(human, _bestCombinationStrategy);
         _curState = CurrentState.Trade;
     }
 
@@ -93,15 +92,6 @@ public abstract class CardDisturbState : BaseDelearState
         QuestionSystem.CanAskQuestion(TableContext.ServiceIds.TournamentData)
             ? QuestionSystem.Question<TournamentData>(TableContext.ServiceIds.TournamentData).GetRealPlayer()
             : null;
-
-    private void ShowHumanCombination(IPlayer human, CurrentHand hand)
-    {
-        PlayUIHelper.UpdatePlayerCombination(TableViewChannels.PlayerInfoEvent,
-            _bestCombinationStrategy.FindBestCombination(human, hand.TableCards));
-        if (_bestCombinationStrategy.ContainLowCombination(human, hand.TableCards)
-            && _bestCombinationStrategy.GetLowCombination(human, hand.TableCards) is { } low)
-            PlayUIHelper.UpdatePlayerLoCombination(TableViewChannels.PlayerInfoEvent, low);
-    }
 
     private void TradeStep()
     {

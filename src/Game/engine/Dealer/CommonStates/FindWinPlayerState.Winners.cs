@@ -5,8 +5,11 @@ namespace PokerPlayObject.DealerContext.CommonStates;
 
 public sealed partial class FindWinPlayerState
 {
-    /// <summary>The best high hands of the pot into the winner list, showing each hand when the pot is contested.</summary>
-    private void FindWinners(List<IPlayer> players)
+    /// <summary>
+    /// The pot's best high hands, or its best qualifying lows, into the winner list; equal hands share, and a
+    /// player without a low never wins a low half. Each hand is shown when the pot is contested.
+    /// </summary>
+    private void FindWinners(List<IPlayer> players, bool low)
     {
         _tmpPlayers.Clear();
         var board = Hand.TableCards;
@@ -14,45 +17,23 @@ public sealed partial class FindWinPlayerState
         PokerCombination? best = null;
         foreach (var player in players)
         {
-            var hand = _bestCombinationStrategy.FindBestCombination(player, board);
-            CountHumanCombination(player, hand);
-            int compared = best is null ? 1 : hand.CompareTo(best);
+            PokerCombination? hand;
+            if (low)
+            {
+                hand = _bestCombinationStrategy.GetLowCombination(player, board) is { IsCombinationBuilded: true } lowHand ? lowHand : null;
+            }
+            else
+            {
+                hand = _bestCombinationStrategy.FindBestCombination(player, board);
+                CountHumanCombination(player, hand);
+            }
+            int compared = hand is null ? -1 : best is null ? 1 : hand.CompareTo(best);
             if (compared > 0)
             {
-                best = hand.Copy();
+                best = hand!.Copy();
                 _tmpPlayers.Clear();
-                _tmpPlayers.Add(player);
             }
-            else if (compared == 0)
-            {
-                _tmpPlayers.Add(player);
-            }
-            if (players.Count > 1) ShowPlayerCards(player);
-        }
-    }
-
-    /// <summary>The best qualifying lows of the pot; a player without one never wins, equal lows share.</summary>
-    private void FindLowWinners(List<IPlayer> players)
-    {
-        _tmpPlayers.Clear();
-        var board = Hand.TableCards;
-        PokerCombination? best = null;
-        foreach (var player in players)
-        {
-            if (_bestCombinationStrategy.GetLowCombination(player, board) is { IsCombinationBuilded: true } low)
-            {
-                int compared = best is null ? 1 : low.CompareTo(best);
-                if (compared > 0)
-                {
-                    best = low.Copy();
-                    _tmpPlayers.Clear();
-                    _tmpPlayers.Add(player);
-                }
-                else if (compared == 0)
-                {
-                    _tmpPlayers.Add(player);
-                }
-            }
+            if (compared >= 0) _tmpPlayers.Add(player);
             if (players.Count > 1) ShowPlayerCards(player);
         }
     }

@@ -139,7 +139,7 @@ public sealed partial class FindWinPlayerState : BaseDelearState
             _curState = State.FindLoBankWinner;
             return;
         }
-        FindWinners(_potPlayers);
+        FindWinners(_potPlayers, low: false);
         if (_tmpPlayers.Count == 0 || bank.BankChipCount <= 0)
         {
             _curState = State.FindLoBankWinner;
@@ -165,7 +165,7 @@ public sealed partial class FindWinPlayerState : BaseDelearState
         var hand = Hand;
         _potPlayers.Clear();
         _potPlayers.AddRange(bank.PlayersInBank);
-        FindLowWinners(_potPlayers);
+        FindWinners(_potPlayers, low: true);
         long half = bank.BankChipCount / 2;
         bank.BankChipCount -= half;
         Pay(half);

@@ -163,7 +163,6 @@ public sealed class PreflopDelearState : BaseDelearState
     private void DealHoleCards()
     {
         var information = Information;
-        var hand = Hand;
         var deck = BaseDealer.PlayingDeck;
         deck.ShuffleCards();
         var dealerSeat = RingSeat(information.DealerSeat) ?? information.TableSeat;
@@ -181,7 +180,10 @@ public sealed class PreflopDelearState : BaseDelearState
                         var card = deck.GetNextCard();
                         player.SetPlayerCard(position, card);
                         if (seat.SeatId == humanSeat.SeatId && player.GetPlayerType() == PlayerType.RealPlayer)
-                            ShowHumanCard(player, card, position, seat, hand);
+                        {
+                            PlayUIHelper.CreatePlayerCard(TableViewChannels.CardsContainerEvent, card, position, seat, true, false);
+                            if (position == _playerCardsCount - 1) ShowHumanCombination(player, _bestCombinationStrategy);
+                        }
                     }
                     catch (Exception e)
                     {
@@ -192,17 +194,6 @@ public sealed class PreflopDelearState : BaseDelearState
             } while (seat != dealerSeat);
         }
         _currState = PreflopState.Trade;
-    }
-
-    private void ShowHumanCard(IPlayer player, PokerPlayObject.PlayingDeckContext.PlayingCard card, int position, TableSeat seat, CurrentHand hand)
-    {
-        PlayUIHelper.CreatePlayerCard(TableViewChannels.CardsContainerEvent, card, position, seat, true, false);
-        if (position != _playerCardsCount - 1) return;
-        PlayUIHelper.UpdatePlayerCombination(TableViewChannels.PlayerInfoEvent,
-            _bestCombinationStrategy.FindBestCombination(player, hand.TableCards));
-        if (_bestCombinationStrategy.ContainLowCombination(player, hand.TableCards)
-            && _bestCombinationStrategy.GetLowCombination(player, hand.TableCards) is { } low)
-            PlayUIHelper.UpdatePlayerLoCombination(TableViewChannels.PlayerInfoEvent, low);
     }
 
     private void TradeStep()
