@@ -147,6 +147,16 @@ public sealed class HoldemHandTests
         Assert.Equal(new long[] { 220, 900, 980 }, Stacks(table, "ABC"));
         Assert.Single(table.EventsOf(DealerEventIds.WinnerCardsEvent));
         Assert.Equal(0, GlobalDataStorage.Instance.Statistic.PlayerWinHandNumber);
+        // The pot labels after the preflop split, then each payment and the labels of what is left.
+        string[] labels = { "RemoveAllBankToPlayer", "AnimateBankToPlayer", "RefreshTotalInfo", "ClearBankInfo", "RefreshBankInfo" };
+        var shown = table.View.Where(v => labels.Any(l => v.StartsWith(l, StringComparison.Ordinal))).ToList();
+        Assert.Contains("ClearBankInfo|RefreshBankInfo 0/2 200|RefreshBankInfo 1/2 220", string.Join("|", shown));
+        Assert.Equal(new[]
+        {
+            "RemoveAllBankToPlayer", "AnimateBankToPlayer 1 200", "RefreshTotalInfo 220", "ClearBankInfo", "RefreshBankInfo 0/1 220",
+            "RemoveAllBankToPlayer", "AnimateBankToPlayer 0 220", "RefreshTotalInfo 0", "ClearBankInfo",
+            "RemoveAllBankToPlayer", "RefreshTotalInfo 0", "ClearBankInfo", "RefreshTotalInfo 0", "ClearBankInfo",
+        }, shown.SkipWhile(v => v != "RemoveAllBankToPlayer"));
         // The hand was decided by the all-in: the chances were shown, and the hands before the flop.
         Assert.Contains(table.View, v => v.StartsWith("ShowAllInChance 0 8", StringComparison.Ordinal));
     }
