@@ -41,13 +41,14 @@ public class HiLoOmahaBehaviourTests
     }
 
     [Theory]
-    // A low (Two-Three with the Ace, Five and Eight): bluff an open pot, mostly stay in where the high half folds.
+    // A low (Two-Three with the Ace, Five and Eight): bluff an open pot, else follow the high half, and mostly
+    // stay in where the high half folds.
     [InlineData("Normal", "2h 3h Kc Kd", "Ad 5c 8s", "B k", 0.05f, BehaviourAnswerType.Raise)]
-    [InlineData("Normal", "2h 3h Kc Kd", "Ad 5c 8s", "B k", 0.5f, BehaviourAnswerType.Check)]
+    [InlineData("Normal", "2h 3h Kc Kd", "Ad 5c 8s", "B k", 0.5f, BehaviourAnswerType.Raise)]
     [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.69f, BehaviourAnswerType.Call)]
     [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.7f, BehaviourAnswerType.Fold)]
-    // With a low the high half's own raise is not followed.
-    [InlineData("Tight", "2h 3h 8c 8d", "Ad 5c 8s", "B r100", 0.5f, BehaviourAnswerType.Fold)]
+    // With a low the high half's own raise stands: a set with a low plays on.
+    [InlineData("Tight", "2h 3h 8c 8d", "Ad 5c 8s", "B r100", 0.5f, BehaviourAnswerType.Raise)]
     // Without a low only a straight or better keeps the high half's answer.
     [InlineData("Tight", "9h Tc Kd Ks", "6d 7c 8s", "B r100", 0.5f, BehaviourAnswerType.Raise)]
     [InlineData("Normal", "9h Jc Kd Ks", "6d 7c 8s", "B k", 0.5f, BehaviourAnswerType.Check)]

@@ -9,7 +9,7 @@ namespace PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha.PostflopBe
 
 /// <summary>
 /// The Pot-Limit Omaha strategy bent by the low half: on a board that allows a low, a hand with a low bluffs or
-/// stays in cheaply, and a hand without one keeps playing only a straight or better.
+/// stays in where the high hand alone would fold, and a hand without one keeps playing only a straight or better.
 /// </summary>
 public class OmahaHiLoPostflopStrategy : OmahaBehaviourBase
 {
@@ -43,8 +43,8 @@ public class OmahaHiLoPostflopStrategy : OmahaBehaviourBase
             var trade = hand.CurrentHandTrade;
             if (trade.RaiseCount == 0 && trade.AllInPlayersCount() == 0 && GameRandom.Value < blufProbability)
                 return BehaviourAnswerType.Raise;
-            if (answer == BehaviourAnswerType.Fold && GameRandom.Value < StayWithLowProbability) return BehaviourAnswerType.Call;
-            return FoldOrCheck(player, hand);
+            if (answer != BehaviourAnswerType.Fold) return answer; // a low never talks a good high hand out of the pot
+            return GameRandom.Value < StayWithLowProbability ? BehaviourAnswerType.Call : FoldOrCheck(player, hand);
         }
         var high = OmahaBestHandCache.BestCategory(player, board);
         return high >= PokerCombinationType.Straight ? answer : FoldOrCheck(player, hand);
