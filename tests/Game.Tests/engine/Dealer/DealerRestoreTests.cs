@@ -69,7 +69,7 @@ public sealed class DealerRestoreTests
     {
         var scenario = name == "Holdem" ? Holdem() : HiLo();
         var checkpoints = new List<Checkpoint>();
-        List<string> played;
+        List<string> played, asked;
         Dictionary<string, long> final;
         using (var table = NewTable(scenario))
         {
@@ -87,6 +87,7 @@ public sealed class DealerRestoreTests
                 checkpoints.Add(new Checkpoint(table.StateName, table.Save(), players, table.Events.Count));
             });
             played = table.Events;
+            asked = table.Journal;
             final = scenario.Chips.Keys.ToDictionary(n => n, table.Stack);
         }
 
@@ -115,6 +116,8 @@ public sealed class DealerRestoreTests
             string at = " resumed at " + checkpoint.State;
             Assert.True(OutcomeOf(played.Skip(checkpoint.EventCount)).SequenceEqual(OutcomeOf(table.Events)),
                 string.Join(" | ", OutcomeOf(table.Events)) + at);
+            // A hand saved while its cards fly is dealt again from the start, antes and blinds included.
+            if (checkpoint.State.Contains("Animation", StringComparison.Ordinal)) Assert.Equal(asked, table.Journal);
             foreach (var (playerName, _, _, _) in checkpoint.Players)
                 Assert.True(final[playerName] == table.Stack(playerName), $"{playerName} ends with {table.Stack(playerName)}, not {final[playerName]}{at}");
         }
