@@ -71,4 +71,27 @@ public sealed class LowballDrawTests
         Assert.Equal(new[] { "win C 15" }, table.Events.Where(e => e.StartsWith("win", StringComparison.Ordinal)));
         Assert.Equal(new long[] { 100, 95, 105 }, table.Players.Select(p => p.GetChipsCount()));
     }
+
+    [Fact]
+    public void OnlyTheHumansCardsAreShownAsTheyAreDealtAndRedealtWithoutAHandLabel()
+    {
+        using var table = new LowballTable(3, i => new LowballTestPlayer
+        {
+            Name = ((char)('A' + i)).ToString(),
+            Chips = 100,
+            Type = i == 1 ? PokerPlayObject.PlayerContext.PlayerType.RealPlayer : PokerPlayObject.PlayerContext.PlayerType.MockPlayer,
+        });
+        table.Information.SetCurrentPlayerSeat(new PokerPlayObject.TableContext.TableSeat(1));
+        StackedDeck.Stack(table.Deck, ["Kh Qh 9c 5d 2s", "7s 5h 4d 3c 2h", "8d 6c 4s 3h Ah"], "Jc 7d");
+        table['A'].Bets("c").Draws("0");
+        table['B'].Bets("c").Draws("4");
+        table['C'].Bets("k").Draws("0");
+
+        table.StartHand();
+        Assert.True(table.RunUntilState(DealerStateType.LowballSecondTradeRound));
+
+        Assert.Equal(new[] { "card@1 0 7s", "card@1 1 5h", "card@1 2 4d", "card@1 3 3c", "card@1 4 2h", "card@1 4 7d" },
+            table.Events.Where(e => e.StartsWith("card@", StringComparison.Ordinal)));
+        Assert.DoesNotContain("combination", table.Events);
+    }
 }

@@ -232,6 +232,7 @@ internal sealed class LowballTable : IDisposable
         {
             PlayerInfoEventType.SelectPlayer => $"select@{info.PlayerSeat?.SeatId}",
             PlayerInfoEventType.RemovePlayerSelection => "unselect",
+            PlayerInfoEventType.UpdatePlayerCombination or PlayerInfoEventType.UpdatePlayerLoCombination when info.Combination is not null => "combination",
             _ => null,
         };
         if (entry is not null) Events.Add(entry);
