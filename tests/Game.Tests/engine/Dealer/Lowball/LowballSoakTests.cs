@@ -33,7 +33,7 @@ public sealed class LowballSoakTests
             AnswerLater = later,
         }, dealerSeat: random.Next(seats), seed: game);
         table.Ante = random.Next(3) == 0 ? random.Next(1, 5) : 0;
-        foreach (var player in table.Players)
+        foreach (var player in table.Players.OfType<LowballTestPlayer>())
         {
             player.DecideBet = p => Bet(random, table, p);
             player.DecideDraw = _ => Draw(random);
@@ -86,5 +86,25 @@ public sealed class LowballSoakTests
         for (int i = random.Next(6); i > 0; i--) positions.Add(random.Next(5));
         if (random.Next(20) == 0) positions.Add(random.Next(2) == 0 ? 7 : -1);
         return positions;
+    }
+
+    [Fact]
+    public void TheGamesOwnComputerPlayersPlayLowballThroughTheContract()
+    {
+        using var table = new LowballTable(6, i => new PokerPlayObject.PlayerContext.MockPlayer(((char)('A' + i)).ToString(), 500, 0), seed: 3);
+        long total = table.TotalChips();
+
+        for (int hand = 0; hand < 60 && table.Information.TablePlayers.Count > 1; hand++)
+        {
+            table.StartHand();
+            Assert.True(table.RunUntil(() =>
+            {
+                LowballChecks.AssertCardsConsistent(table);
+                return table.HandsEnded > hand;
+            }, 20_000), $"hand {hand} did not end; the dealer is in {table.State}");
+            Assert.Equal(total, table.TotalChips());
+        }
+        Assert.True(table.LogSink.Contains("MOCK EXCHANGE ANSWER!!! "));
+        Assert.False(table.LogSink.Contains("disturbution"));
     }
 }

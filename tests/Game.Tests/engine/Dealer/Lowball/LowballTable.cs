@@ -27,7 +27,7 @@ internal sealed class LowballTable : IDisposable
     private readonly ILogSink _previousSink = Log.Sink;
     private TableSeat? _dealerSeat;
 
-    public LowballTable(int seats, Func<int, LowballTestPlayer> makePlayer, int dealerSeat = 0, bool startDealer = true, int seed = 7)
+    public LowballTable(int seats, Func<int, IPlayer> makePlayer, int dealerSeat = 0, bool startDealer = true, int seed = 7)
     {
         _host = new HeadlessHost(seed: seed);
         FrameworkReset.ResetAll();
@@ -41,6 +41,10 @@ internal sealed class LowballTable : IDisposable
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => Settings);
         Information = new PokerTableInformation { TableSeat = TableSeatHelper.InitalizeSeats(seats) };
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => Information);
+        // The game's own players ask for the forced bets.
+        ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.CurrentAnte, _ => Ante);
+        ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.CurrentSmallBlind, _ => SmallBlind);
+        ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.CurrentLargeBlind, _ => BigBlind);
         var seat = Information.TableSeat;
         for (int i = 0; i < seats; i++)
         {
@@ -78,7 +82,7 @@ internal sealed class LowballTable : IDisposable
 
     public LowBallDealer Dealer { get; private set; }
 
-    public List<LowballTestPlayer> Players { get; } = new();
+    public List<IPlayer> Players { get; } = new();
 
     public MemoryLogSink LogSink { get; } = new();
 
@@ -94,17 +98,20 @@ internal sealed class LowballTable : IDisposable
 
     public int HandsEnded { get; private set; }
 
-    public LowballTestPlayer this[char name] => Players[name - 'A'];
+    public LowballTestPlayer this[char name] => (LowballTestPlayer)Players[name - 'A'];
 
     public DealerStateType State => Dealer.CurrentState!.GetStateType();
 
     public PlayingDeck Deck => Dealer.PlayingDeck;
 
-    public void Seat(TableSeat seat, LowballTestPlayer player)
+    public void Seat(TableSeat seat, IPlayer player)
     {
         player.SetPlayerSeat(seat);
-        player.Forced = Forced;
-        player.Requests = Requests;
+        if (player is LowballTestPlayer scripted)
+        {
+            scripted.Forced = Forced;
+            scripted.Requests = Requests;
+        }
         Information.AddPlayer(seat, player);
         if (!Players.Contains(player)) Players.Add(player);
         if (!_tournamentTable.Players.Contains(player)) _tournamentTable.Players.Add(player);
@@ -160,7 +167,7 @@ internal sealed class LowballTable : IDisposable
     {
         Dealer.Release();
         JobExecutor.Instance.Clear();
-        foreach (var player in Players) player.ForgetRequests();
+        foreach (var player in Players.OfType<LowballTestPlayer>()) player.ForgetRequests();
         Dealer = new LowBallDealer();
         Dealer.Start();
         ZEPEventSystem.Instance.SendEvent(StoredStateEventId.RestoreCurrentHand, root);
