@@ -9,10 +9,10 @@ using PokerPlayObject.PlayingDeckContext;
 namespace Bench;
 
 /// <summary>
-/// Hand evaluation as the finders use it: a seven-card search, an Omaha hand's 60 two-plus-three
-/// candidates for the high and the low half, and a draw hand, raw and through each variant's
-/// strategy. Once the rings are full none may allocate but the best of several players, which keeps
-/// unpooled copies of its best so far.
+/// Hand evaluation as the finders use it: the strength key of seven cards, a seven-card search with
+/// its combination built, an Omaha hand's 60 two-plus-three candidates for the high and the low half,
+/// and a draw hand, raw and through each variant's strategy. Once the rings are full none may allocate
+/// but the best of several players, which keeps unpooled copies of its best so far.
 /// </summary>
 [MemoryDiagnoser]
 public class HandEvaluationBench
@@ -69,6 +69,7 @@ public class HandEvaluationBench
             OmahaStrategy();
             OmahaStrategyOnTheFlop();
             HiLoStrategyLow();
+            HiLoStrategyBothHalves();
             LowballStrategy();
             PokerCombinationPool.GetPokerCombination((PokerCombinationType)(i % 10));
         }
@@ -85,6 +86,13 @@ public class HandEvaluationBench
         board.SetTurnCard(turn);
         board.SetRiverCard(river);
         return board;
+    }
+
+    [Benchmark]
+    public int HoldemSevenCardKey()
+    {
+        var c = NextHand();
+        return HandStrength.Evaluate(c[0], c[1], c[2], c[3], c[4], c[5], c[6]);
     }
 
     [Benchmark]
@@ -163,6 +171,15 @@ public class HandEvaluationBench
     {
         var seat = NextSeat();
         return _hiLo.ContainLowCombination(seat.Omaha, seat.OmahaBoard);
+    }
+
+    /// <summary>Both halves of a Hi-Lo hand, as the showdown asks for them.</summary>
+    [Benchmark]
+    public bool HiLoStrategyBothHalves()
+    {
+        var seat = NextSeat();
+        var high = _hiLo.FindBestCombination(seat.Omaha, seat.OmahaBoard);
+        return _hiLo.GetLowCombination(seat.Omaha, seat.OmahaBoard) is not null && high.IsCombinationBuilded;
     }
 
     [Benchmark]

@@ -9,8 +9,8 @@ using PokerPlayObject.TableContext;
 namespace Bench;
 
 /// <summary>
-/// One estimate as the end of a betting round runs it inside a frame: heads-up and at a full table of
-/// eleven, preflop (five cards to come) and on the turn. After the first call it must not allocate.
+/// One estimate as the end of a betting round runs it inside a frame: heads-up, nine-handed and at a full
+/// table of eleven, preflop (five cards to come) and on the turn. After the first call it must not allocate.
 /// </summary>
 [MemoryDiagnoser]
 public class WinChanceBench
@@ -19,7 +19,7 @@ public class WinChanceBench
     private CurrentHand _hand = null!;
     private PlayingDeck _deck = null!;
 
-    [Params(2, 11)]
+    [Params(2, 9, 11)]
     public int Players { get; set; }
 
     [Params(0, 4)]

@@ -21,7 +21,11 @@ public class PlayingCard : IEquatable<PlayingCard>, IComparable<PlayingCard>
         CardSuit = suit;
         CardRank = rank;
         StringPresentation = rank.ToString() + suit.ToString();
+        Bit = 1UL << ((int)suit * 16 + (int)rank);
     }
+
+    /// <summary>The card's bit in the card sets hand evaluation works on, 16 bits a suit.</summary>
+    internal readonly ulong Bit;
 
     public CardSuit CardSuit { get; }
     public CardRank CardRank { get; }

@@ -1,11 +1,10 @@
-using Core.Utils;
 using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
 
 namespace PokerPlayObject.CurrentHandContext.CombinationContext;
 
 /// <summary>
 /// The class behind each category number, in one table so the factory and the pool cannot
-/// disagree; generic so the pool's rings are typed rings of that class.
+/// disagree.
 /// </summary>
 internal abstract class CombinationKind
 {
@@ -33,12 +32,8 @@ internal abstract class CombinationKind
 
     public abstract PokerCombination Create();
 
-    public abstract Func<PokerCombination> NewRing(int size);
-
     private sealed class Kind<T> : CombinationKind where T : PokerCombination, new()
     {
         public override PokerCombination Create() => new T();
-
-        public override Func<PokerCombination> NewRing(int size) => new CircleTempPool<T>(size).GetObject;
     }
 }

@@ -85,6 +85,9 @@ public abstract class PokerCombination : IComparable<PokerCombination>
 
     protected virtual void BuildCombination() => _isCombinationBuilded = false;
 
+    /// <summary>For slots filled from outside exactly as this class's build would leave them.</summary>
+    internal void MarkBuilt() => _isCombinationBuilded = true;
+
     /// <summary>Lets a copy replace pooled objects it refers to with copies of its own.</summary>
     private protected virtual void DetachCopy() { }
 

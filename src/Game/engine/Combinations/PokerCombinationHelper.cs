@@ -18,11 +18,29 @@ public static class PokerCombinationHelper
     [ThreadStatic] private static int[]? TmpCardRanks;
 
     /// <summary>
-    /// The best high hand of up to seven cards (any may be empty): the categories are tried from the
-    /// Royal Flush down and the first that builds is the hand. Uses one pooled evaluation of every
-    /// category from the top down to the result's.
+    /// The best high hand of up to seven cards (any may be empty), as the categories tried from the
+    /// Royal Flush down would find it: the hand's strength is found from its rank masks and only the
+    /// category it names is built, from one pooled evaluation of that category.
     /// </summary>
     public static PokerCombination FindBestCombination(PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4) =>
+        BuildCombination(HandStrength.Evaluate(c1, c2, t0, t1, t2, t3, t4), c1, c2, t0, t1, t2, t3, t4);
+
+    /// <summary>The hand of the cards whose strength key is <paramref name="key"/>, built in one pooled evaluation.</summary>
+    internal static PokerCombination BuildCombination(int key, PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
+    {
+        var combination = PokerCombinationPool.Take(HandStrength.CategoryOf(key));
+        if (GroupedHandFill.TryFill(combination, key, c1, c2, t0, t1, t2, t3, t4)) return combination;
+        combination.SetCards(c1, c2, t0, t1, t2, t3, t4);
+        return combination.IsCombinationBuilded ? combination : FindBestCombinationByCategories(c1, c2, t0, t1, t2, t3, t4);
+    }
+
+    /// <summary>
+    /// The search by the combination classes themselves: every category from the Royal Flush down is
+    /// built until one holds. Slow; it serves cards the strength key cannot take (one card given twice).
+    /// </summary>
+    internal static PokerCombination FindBestCombinationByCategories(PlayingCard? c1, PlayingCard? c2,
         PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
     {
         for (var type = PokerCombinationType.FlushRoyal; type > PokerCombinationType.HighCard; type--)

@@ -14,23 +14,36 @@ public static class PokerCombinationPool
 
     // The game evaluates on the main thread only; one set of rings per thread keeps parallel test
     // runs from handing the same object to two callers at once.
-    [ThreadStatic] private static Func<PokerCombination>?[]? _rings;
+    [ThreadStatic] private static Rings? _rings;
 
     /// <exception cref="ArgumentOutOfRangeException">The type is no category.</exception>
     public static PokerCombination GetPokerCombination(PokerCombinationType type,
         PlayingCard? c1 = null, PlayingCard? c2 = null, PlayingCard? c3 = null, PlayingCard? c4 = null,
         PlayingCard? c5 = null, PlayingCard? c6 = null, PlayingCard? c7 = null)
     {
-        var rings = _rings ??= new Func<PokerCombination>?[CombinationKind.Count];
-        var ring = (uint)type < (uint)rings.Length ? rings[(int)type] : null;
-        if (ring is null)
-        {
-            var kind = CombinationKind.Of(type)
-                ?? throw new ArgumentOutOfRangeException(nameof(type), $"{(int)type} is no hand category.");
-            ring = rings[(int)type] = kind.NewRing(MaxPoolSize);
-        }
-        var combination = ring();
+        var combination = Take(type);
         combination.SetCards(c1, c2, c3, c4, c5, c6, c7);
         return combination;
+    }
+
+    /// <summary>The next object of the category's ring, as the last request left it; the caller fills it.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The type is no category.</exception>
+    internal static PokerCombination Take(PokerCombinationType type)
+    {
+        var rings = _rings ??= new Rings();
+        if ((uint)type >= (uint)CombinationKind.Count)
+            throw new ArgumentOutOfRangeException(nameof(type), $"{(int)type} is no hand category.");
+        var pool = rings.Pool[(int)type] ??= new PokerCombination?[MaxPoolSize];
+        int end = rings.PoolEnds[(int)type];
+        var combination = pool[end] ??= CombinationKind.Of(type)!.Create();
+        rings.PoolEnds[(int)type] = end + 1 == MaxPoolSize ? 0 : end + 1;
+        return combination;
+    }
+
+    /// <summary>Each category's ring, created on its first request, and the index of the next object to hand out.</summary>
+    private sealed class Rings
+    {
+        public readonly PokerCombination?[]?[] Pool = new PokerCombination?[CombinationKind.Count][];
+        public readonly int[] PoolEnds = new int[CombinationKind.Count];
     }
 }

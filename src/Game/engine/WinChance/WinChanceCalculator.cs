@@ -1,3 +1,4 @@
+using System.Numerics;
 using Core.Context;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
@@ -24,7 +25,8 @@ public class WinChanceCalculator
     private readonly Dictionary<IPlayer, float> _winChances = new();
     private readonly List<PlayingCard> _randomCards = new(TableCards.TableCardsCount);
     private readonly List<IPlayer> _playersInTrade = new();
-    private readonly List<PokerCombination> _hands = new();
+    private readonly List<int> _keys = new();
+    private readonly List<float> _wins = new();
     private int _completions;
 
     public IReadOnlyList<IPlayer> PlayersInTrade => _playersInTrade;
@@ -67,6 +69,7 @@ public class WinChanceCalculator
                     if (!_playersInTrade.Contains(players[p])) _playersInTrade.Add(players[p]);
             }
             if (_playersInTrade.Count == 0) return;
+            StartWins();
 
             for (int n = 0; n < CalculateTimes; n++)
             {
@@ -81,6 +84,10 @@ public class WinChanceCalculator
         {
             Log.Error(e.Message + ErrorSuffix);
         }
+        finally
+        {
+            for (int i = 0; i < _wins.Count; i++) _winChances[_playersInTrade[i]] = _wins[i];
+        }
     }
 
     /// <summary>The player's share of the completions won, 0 to 1; 0 for a player not estimated.</summary>
@@ -91,40 +98,52 @@ public class WinChanceCalculator
     {
         _winChances.Clear();
         _playersInTrade.Clear();
+        _wins.Clear();
         _completions = 0;
     }
 
+    private void StartWins()
+    {
+        _wins.Clear();
+        foreach (var _ in _playersInTrade) _wins.Add(0f);
+    }
+
     /// <summary>
-    /// One completed board: a single win split among the tied best hands. Every hand is evaluated before
-    /// any is credited, so a failure never leaves half a completion booked. The pooled results stay valid
-    /// here: eleven players are far fewer than a category's ring.
+    /// One completed board: a single win split among the tied best hands, ranked by their strength keys
+    /// (every hand has five cards or more, so the keys order them as the combinations would). Every
+    /// hand is ranked before any is credited, so a failure never leaves half a completion booked.
     /// </summary>
     private void PlayOut()
     {
         var c = _randomCards;
-        _hands.Clear();
-        PokerCombination? best = null;
-        int tied = 0;
-        foreach (var player in _playersInTrade)
-        {
-            var handOf = PokerCombinationHelper.FindBestCombination(PokerCombinationHelper.GetHoleCard(player, 0),
-                PokerCombinationHelper.GetHoleCard(player, 1), c[0], c[1], c[2], c[3], c[4]);
-            _hands.Add(handOf);
-            int order = best is null ? 1 : handOf.CompareCombination(best);
-            if (order > 0)
-            {
-                best = handOf;
-                tied = 1;
-            }
-            else if (order == 0) tied++;
-        }
-
+        ulong boardBits = 0;
+        foreach (var card in c) boardBits |= card.Bit;
+        _keys.Clear();
+        int best = -1, tied = 0;
         for (int i = 0; i < _playersInTrade.Count; i++)
         {
-            if (_hands[i].CompareCombination(best) != 0) continue;
-            var player = _playersInTrade[i];
-            _winChances[player] = _winChances.GetValueOrDefault(player) + 1f / tied;
+            var first = PokerCombinationHelper.GetHoleCard(_playersInTrade[i], 0);
+            var second = PokerCombinationHelper.GetHoleCard(_playersInTrade[i], 1);
+            ulong cards = boardBits;
+            int count = c.Count;
+            if (first is not null) { cards |= first.Bit; count++; }
+            if (second is not null) { cards |= second.Bit; count++; }
+            int key = BitOperations.PopCount(cards) == count
+                ? HandStrength.Evaluate(cards)
+                // A card both held and on the board (never dealt so) is left to the exact search.
+                : HandStrength.Evaluate(first, second, c[0], c[1], c[2], c[3], c[4]);
+            _keys.Add(key);
+            if (key > best)
+            {
+                best = key;
+                tied = 1;
+            }
+            else if (key == best) tied++;
         }
+
+        float share = 1f / tied;
+        for (int i = 0; i < _keys.Count; i++)
+            if (_keys[i] == best) _wins[i] += share;
         _completions++;
     }
 }

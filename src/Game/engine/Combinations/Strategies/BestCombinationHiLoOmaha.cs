@@ -4,12 +4,11 @@ namespace PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationS
 
 /// <summary>
 /// The Omaha high hand plus an eight-or-better low, also of exactly two hole and three board cards.
-/// Reuses its candidate lists, so one evaluation at a time.
+/// Only the best candidate of each half is built.
 /// </summary>
 public class BestCombinationHiLoOmaha : IFindBestCombinationStrategy
 {
     private readonly BestCombinationOmaha _bestCombinationOmaha = new();
-    private readonly List<PokerCombination> _combinations = new(OmahaCandidates.MaxCandidates);
 
     public PokerCombination FindBestCombination(IPlayer player, TableCards tableCards) =>
         _bestCombinationOmaha.FindBestCombination(player, tableCards);
@@ -22,5 +21,5 @@ public class BestCombinationHiLoOmaha : IFindBestCombinationStrategy
     /// only dealt board cards can make it.
     /// </summary>
     public PokerCombination? GetLowCombination(IPlayer player, TableCards tableCards) =>
-        OmahaCandidates.FindBest(player, tableCards, _combinations, low: true);
+        OmahaCandidates.FindBestLow(player, tableCards);
 }

@@ -4,15 +4,14 @@ namespace PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationS
 
 /// <summary>
 /// Exactly two hole cards with exactly three board cards: one hole card of a suit never makes a
-/// flush with four board cards of it. Reuses its candidate list, so one evaluation at a time.
+/// flush with four board cards of it. Only the best candidate is built, so a result takes one pooled
+/// evaluation.
 /// </summary>
 public class BestCombinationOmaha : IFindBestCombinationStrategy
 {
-    private readonly List<PokerCombination> _combinations = new(OmahaCandidates.MaxCandidates);
-
     /// <summary>Before the river the candidates hold empty slots for the undealt board cards.</summary>
     public PokerCombination FindBestCombination(IPlayer player, TableCards tableCards) =>
-        OmahaCandidates.FindBest(player, tableCards, _combinations, low: false)
+        OmahaCandidates.FindBestHigh(player, tableCards)
         // Fewer than two hole positions make no candidate; the one card alone still is a hand.
         ?? PokerCombinationHelper.FindBestCombination(PokerCombinationHelper.GetHoleCard(player, 0), null, null, null, null, null, null);
 

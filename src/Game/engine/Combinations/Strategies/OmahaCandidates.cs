@@ -1,59 +1,221 @@
+using System.Numerics;
 using PokerPlayObject.PlayerContext;
+using PokerPlayObject.PlayingDeckContext;
 
 namespace PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
-/// <summary>The Omaha hands of every two hole cards with every three board positions, high or low.</summary>
+/// <summary>
+/// The Omaha hands of every two hole cards with every three board positions, high or low: with four
+/// hole cards six pairs times ten triples, 60 candidates. The candidates are ranked by their strength
+/// keys and only the best one is built, so an evaluation takes a single pooled object.
+/// </summary>
 internal static class OmahaCandidates
 {
-    /// <summary>Six pairs of four hole cards times ten triples of five board positions.</summary>
-    public const int MaxCandidates = 60;
+    private const int TripleCount = 10;
+    private const int CountShift = 24;
+    private const int Five = PokerCombination.CombinationCardCount;
+
+    // Suits that never match: a hole pair of two suits, a triple of several.
+    private const int NoSuit = -1;
+    private const int NoBoardSuit = -2;
+
+    // Low masks: bit 0 the Ace, bits 1-7 the Two to the Eight; a higher card or a missing one spoils the low.
+    private const int LowRanks = 0xFF;
+    private const int HighLowCard = 1 << 8;
+    private const int MissingLowCard = 1 << 9;
+    private const int EightLowIndex = (int)CardRank.Eight + 1;
+
+    /// <summary>The board triples p &lt; q &lt; r in the nesting order p, q, r.</summary>
+    private static readonly (int P, int Q, int R)[] Triples =
+    [
+        (0, 1, 2), (0, 1, 3), (0, 1, 4), (0, 2, 3), (0, 2, 4), (0, 3, 4), (1, 2, 3), (1, 2, 4), (1, 3, 4), (2, 3, 4),
+    ];
+
+    /// <summary>What the candidates need of one board triple.</summary>
+    private struct Triple
+    {
+        public ulong Cards;
+        public int Count;
+        public uint Ranks;
+        public uint Pairs;
+        public int Suit;
+        public int Low;
+    }
 
     /// <summary>
-    /// Refills <paramref name="candidates"/> and returns a best of them, or null when there is none
-    /// (for the low half: when no candidate qualifies). Empty slots are skipped when two hands are
-    /// compared, so before the river a candidate short of an undealt board card ties hands better than
-    /// itself, and a sort could put it first; only the candidates with the most cards compete, and every
-    /// shorter one holds a subset of the cards of one of them.
+    /// A best high candidate, built, or null when the player holds fewer than two positions. Empty
+    /// slots are skipped when two hands are compared, so before the river a candidate short of an
+    /// undealt board card ties hands better than itself; only the candidates with the most cards
+    /// compete, and every shorter one holds a subset of the cards of one of them. Of equal best
+    /// candidates the first in enumeration order is taken.
     /// </summary>
-    public static PokerCombination? FindBest(IPlayer player, TableCards board, List<PokerCombination> candidates, bool low)
+    public static PokerCombination? FindBestHigh(IPlayer player, TableCards board)
     {
-        candidates.Clear();
-        PokerCombination? best = null;
-        int bestCount = -1;
         int holeCount = player.GetCardsCount();
+        if (holeCount < 2) return null;
+        Span<Triple> triples = stackalloc Triple[TripleCount];
+        ReadBoardTriples(board, triples);
+
+        int bestKey = -1, bestI = 0, bestJ = 1, bestTriple = 0;
         for (int i = 0; i < holeCount; i++)
-        for (int j = i + 1; j < holeCount; j++)
         {
             var first = player.GetPlayerCard(i);
-            var second = player.GetPlayerCard(j);
-            for (int p = 0; p < TableCards.TableCardsCount; p++)
-            for (int q = p + 1; q < TableCards.TableCardsCount; q++)
-            for (int r = q + 1; r < TableCards.TableCardsCount; r++)
+            for (int j = i + 1; j < holeCount; j++)
             {
-                var b1 = board.GetTableCard(p);
-                var b2 = board.GetTableCard(q);
-                var b3 = board.GetTableCard(r);
-                PokerCombination candidate;
-                if (low)
+                var second = player.GetPlayerCard(j);
+                ulong pairCards = Bit(first) | Bit(second);
+                int pairCount = Present(first) + Present(second);
+                uint pairRanks = RankBit(first) | RankBit(second);
+                bool suited = first is not null && second is not null && first.CardSuit == second.CardSuit;
+                int pairSuit = suited ? (int)first!.CardSuit : NoSuit;
+                uint holePair = pairCount == 2 && BitOperations.PopCount(pairRanks) == 1 ? pairRanks : 0;
+                for (int t = 0; t < TripleCount; t++)
                 {
-                    candidate = PokerCombinationPool.GetPokerCombination(PokerCombinationType.OmahaLo, first, second, b1, b2, b3);
-                    if (!candidate.IsCombinationBuilded) continue;
-                }
-                else
-                {
-                    candidate = PokerCombinationHelper.FindBestCombination(first, second, b1, b2, b3, null, null);
-                }
-                candidates.Add(candidate);
-                int count = Present(first) + Present(second) + Present(b1) + Present(b2) + Present(b3);
-                if (count > bestCount || (count == bestCount && candidate.CompareTo(best) > 0))
-                {
-                    best = candidate;
-                    bestCount = count;
+                    ref readonly var triple = ref triples[t];
+                    ulong cards = pairCards | triple.Cards;
+                    int count = pairCount + triple.Count;
+                    int key;
+                    if (count == Five && BitOperations.PopCount(cards) == Five)
+                    {
+                        // Five cards make a flush only with both hole cards of a one-suit triple's suit; five
+                        // ranks are a straight or a high card, four ranks one pair.
+                        uint ranks = pairRanks | triple.Ranks;
+                        int distinct = BitOperations.PopCount(ranks);
+                        // Both read at once: which one holds is a coin toss a branch would guess wrong.
+                        int unpaired = HandStrength.UnpairedKey(ranks);
+                        int paired = HandStrength.OnePairKey((pairRanks & triple.Ranks) | holePair | triple.Pairs, ranks);
+                        key = distinct == Five ? unpaired : paired;
+                        if (distinct < Five - 1) key = HandStrength.Evaluate(cards);
+                        if (pairSuit == triple.Suit) key = HandStrength.SuitedKey(ranks);
+                    }
+                    else if (BitOperations.PopCount(cards) == count) key = HandStrength.Evaluate(cards);
+                    else key = SlowKey(first, second, board, t);
+                    key |= count << CountShift;
+                    if (key <= bestKey) continue;
+                    bestKey = key;
+                    bestI = i;
+                    bestJ = j;
+                    bestTriple = t;
                 }
             }
         }
-        return best;
+        var (p, q, r) = Triples[bestTriple];
+        return PokerCombinationHelper.BuildCombination(bestKey & ((1 << CountShift) - 1), player.GetPlayerCard(bestI),
+            player.GetPlayerCard(bestJ), board.GetTableCard(p), board.GetTableCard(q), board.GetTableCard(r), null, null);
     }
 
-    private static int Present(object? card) => card is null ? 0 : 1;
+    /// <summary>
+    /// A best qualifying low candidate, built, or null when none qualifies. Two lows of five different
+    /// ranks order as their rank masks: the lower mask is the better low.
+    /// </summary>
+    public static PokerCombination? FindBestLow(IPlayer player, TableCards board)
+    {
+        int boardLow = 0;
+        for (int p = 0; p < TableCards.TableCardsCount; p++) boardLow |= LowBit(board.GetTableCard(p));
+        // Three board cards of different low ranks are needed.
+        if (BitOperations.PopCount((uint)(boardLow & LowRanks)) < 3) return null;
+        Span<Triple> triples = stackalloc Triple[TripleCount];
+        ReadBoardTriples(board, triples);
+
+        int holeCount = player.GetCardsCount();
+        int bestLow = int.MaxValue, bestI = -1, bestJ = 0, bestTriple = 0;
+        for (int i = 0; i < holeCount; i++)
+        {
+            int firstLow = LowBit(player.GetPlayerCard(i));
+            if ((firstLow & ~LowRanks) != 0) continue;
+            for (int j = i + 1; j < holeCount; j++)
+            {
+                int pairLow = firstLow | LowBit(player.GetPlayerCard(j));
+                // A spoiling card, or a pair of one rank.
+                if ((pairLow & ~LowRanks) != 0 || BitOperations.PopCount((uint)pairLow) != 2) continue;
+                for (int t = 0; t < TripleCount; t++)
+                {
+                    int low = pairLow | triples[t].Low;
+                    // A repeated rank shows as fewer than five bits.
+                    if ((low & ~LowRanks) != 0 || BitOperations.PopCount((uint)low) != Five || low >= bestLow) continue;
+                    bestLow = low;
+                    bestI = i;
+                    bestJ = j;
+                    bestTriple = t;
+                }
+            }
+        }
+        if (bestI < 0) return null;
+        var (bp, bq, br) = Triples[bestTriple];
+        var combination = PokerCombinationPool.Take(PokerCombinationType.OmahaLo);
+        FillLow(combination, bestLow, player.GetPlayerCard(bestI), player.GetPlayerCard(bestJ),
+            board.GetTableCard(bp), board.GetTableCard(bq), board.GetTableCard(br));
+        return combination;
+    }
+
+    /// <summary>
+    /// The slots the low's build leaves: five cards of different ranks sorted with the Ace lowest, highest first,
+    /// so each card's slot is the number of its ranks above it.
+    /// </summary>
+    private static void FillLow(PokerCombination target, int low, PlayingCard? c1, PlayingCard? c2, PlayingCard? c3,
+        PlayingCard? c4, PlayingCard? c5)
+    {
+        var slots = target.PlayingCards;
+        PlaceLow(slots, low, c1!);
+        PlaceLow(slots, low, c2!);
+        PlaceLow(slots, low, c3!);
+        PlaceLow(slots, low, c4!);
+        PlaceLow(slots, low, c5!);
+        slots[5] = null;
+        slots[6] = null;
+        target.MarkBuilt();
+    }
+
+    private static void PlaceLow(PlayingCard?[] slots, int low, PlayingCard card) =>
+        slots[BitOperations.PopCount((uint)low >> (LowIndex(card) + 1))] = card;
+
+    private static void ReadBoardTriples(TableCards board, Span<Triple> triples)
+    {
+        Span<ulong> bits = stackalloc ulong[TableCards.TableCardsCount];
+        Span<uint> ranks = stackalloc uint[TableCards.TableCardsCount];
+        Span<int> suits = stackalloc int[TableCards.TableCardsCount];
+        Span<int> lows = stackalloc int[TableCards.TableCardsCount];
+        for (int p = 0; p < TableCards.TableCardsCount; p++)
+        {
+            var card = board.GetTableCard(p);
+            bits[p] = Bit(card);
+            ranks[p] = RankBit(card);
+            suits[p] = card is null ? NoBoardSuit : (int)card.CardSuit;
+            lows[p] = LowBit(card);
+        }
+        for (int t = 0; t < TripleCount; t++)
+        {
+            var (p, q, r) = Triples[t];
+            ref var triple = ref triples[t];
+            triple.Cards = bits[p] | bits[q] | bits[r];
+            triple.Count = BitOperations.PopCount(bits[p]) + BitOperations.PopCount(bits[q]) + BitOperations.PopCount(bits[r]);
+            triple.Ranks = ranks[p] | ranks[q] | ranks[r];
+            triple.Pairs = (ranks[p] & ranks[q]) | (ranks[p] & ranks[r]) | (ranks[q] & ranks[r]);
+            triple.Suit = suits[p] == suits[q] && suits[q] == suits[r] ? suits[p] : NoBoardSuit;
+            triple.Low = lows[p] | lows[q] | lows[r];
+        }
+    }
+
+    /// <summary>A card given twice: left to the combination classes, which count it twice.</summary>
+    private static int SlowKey(PlayingCard? first, PlayingCard? second, TableCards board, int triple)
+    {
+        var (p, q, r) = Triples[triple];
+        return HandStrength.Evaluate(first, second, board.GetTableCard(p), board.GetTableCard(q), board.GetTableCard(r), null, null);
+    }
+
+    private static ulong Bit(PlayingCard? card) => card is null ? 0 : card.Bit;
+
+    private static int Present(PlayingCard? card) => card is null ? 0 : 1;
+
+    private static uint RankBit(PlayingCard? card) => card is null ? 0 : 1u << (int)card.CardRank;
+
+    /// <summary>The Ace 0, the Two 1, … the King 12.</summary>
+    private static int LowIndex(PlayingCard card) => PlayingCard.AceLoValue(card.CardRank) + 1;
+
+    private static int LowBit(PlayingCard? card)
+    {
+        if (card is null) return MissingLowCard;
+        int index = LowIndex(card);
+        return index <= EightLowIndex ? 1 << index : HighLowCard;
+    }
 }
