@@ -1,3 +1,4 @@
+using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using PokerPlayObject.CurrentHandContext;
@@ -39,8 +40,14 @@ public abstract class LowBallCardDistribState : BaseDelearState
     // Each drawer's positions checked once, in the order the discards go on the pile.
     private readonly List<(IPlayer Player, List<int> Positions)> _drawers = new();
     private readonly Stack<List<int>> _freeLists = new();
+    private readonly JobDoneEvent _toNextCard;
+    private readonly JobDoneEvent _toDeal;
 
-    protected LowBallCardDistribState(BaseDealer dealer) : base(dealer) { }
+    protected LowBallCardDistribState(BaseDealer dealer) : base(dealer)
+    {
+        _toNextCard = () => _curState = States.CardDistribAnim;
+        _toDeal = () => _curState = States.CardDistrib;
+    }
 
     public States SubState => _curState;
 
@@ -137,12 +144,12 @@ public abstract class LowBallCardDistribState : BaseDelearState
         if (_cardNumber >= MaxPasses)
         {
             _curState = States.CardDistribWait;
-            StartWait(_waitCardJob, Timings.CardDistributionTime + 0.1f, () => _curState = States.CardDistrib);
+            StartWait(_waitCardJob, Timings.CardDistributionTime + 0.1f, _toDeal);
         }
         else if (animated)
         {
             _curState = States.CardDistribWait;
-            StartWait(_waitCardJob, Timings.CardBetweenTime, () => _curState = States.CardDistribAnim);
+            StartWait(_waitCardJob, Timings.CardBetweenTime, _toNextCard);
         }
     }
 

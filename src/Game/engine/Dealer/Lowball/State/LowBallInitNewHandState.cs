@@ -1,3 +1,4 @@
+using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using PokerPlayObject.CurrentHandContext;
@@ -34,11 +35,15 @@ public class LowBallInitNewHandState : BaseDelearState
     private TableSeat? _curDistribSeat;
     private int _cardNumber;
     private readonly BetRequestAnswer _answer;
+    private readonly JobDoneEvent _toNextCard;
+    private readonly JobDoneEvent _toAntes;
 
     public LowBallInitNewHandState(BaseDealer dealer, int playerCardsCount) : base(dealer)
     {
         _playerCardsCount = playerCardsCount;
         _answer = PlayerAnswer;
+        _toNextCard = () => _currState = PreflopState.CardDistributionAnimation;
+        _toAntes = () => _currState = PreflopState.GetAnte;
     }
 
     public PreflopState SubState => _currState;
@@ -145,9 +150,9 @@ public class LowBallInitNewHandState : BaseDelearState
         _currState = PreflopState.CardDistributionAnimationWait;
         if (seat == dealerSeat) _cardNumber++;
         if (_cardNumber < _playerCardsCount)
-            StartWait(_waitCardJob, Timings.CardBetweenTime, () => _currState = PreflopState.CardDistributionAnimation);
+            StartWait(_waitCardJob, Timings.CardBetweenTime, _toNextCard);
         else
-            StartWait(_waitCardJob, Timings.CardDistributionTime + 0.1f, () => _currState = PreflopState.GetAnte);
+            StartWait(_waitCardJob, Timings.CardDistributionTime + 0.1f, _toAntes);
     }
 
     private void GetAntes()

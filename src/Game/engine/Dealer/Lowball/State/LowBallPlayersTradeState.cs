@@ -1,3 +1,4 @@
+using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using PokerPlayObject.CurrentHandContext;
@@ -24,8 +25,9 @@ public abstract class LowBallPlayersTradeState : BaseDelearState
 
     private States _currState = States.NullState;
     private readonly WaitJob _waitJob = new(1.5f);
+    private readonly JobDoneEvent _toNextState;
 
-    protected LowBallPlayersTradeState(BaseDealer dealer) : base(dealer) { }
+    protected LowBallPlayersTradeState(BaseDealer dealer) : base(dealer) => _toNextState = () => MoveOn(GetNextState());
 
     public States SubState => _currState;
 
@@ -105,7 +107,7 @@ public abstract class LowBallPlayersTradeState : BaseDelearState
             return;
         }
         _currState = States.TradeEnd;
-        StartWait(_waitJob, Timings.WaitTradeEndTime, () => MoveOn(GetNextState()));
+        StartWait(_waitJob, Timings.WaitTradeEndTime, _toNextState);
     }
 
     private void MoveOn(IDelearState next)
