@@ -44,6 +44,20 @@ public sealed class LowballDrawTests
     }
 
     [Fact]
+    public void ASecondAnswerToOneDrawRequestIsIgnoredSoTheNextPlayerStillDraws()
+    {
+        using var table = LowballHandTests.ThreeHanded();
+        table['A'].RepeatDrawAnswer = true;
+
+        table.StartHand();
+        Assert.True(table.RunUntilState(DealerStateType.LowballSecondTradeRound));
+
+        Assert.Equal(new[] { "A draw", "B draw", "C draw" }, table.Requests.Where(r => r.EndsWith("draw", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "draw@0 1,3,0", "draw@1 ", "draw@2 0" }, table.Events.Where(e => e.StartsWith("draw@", StringComparison.Ordinal)));
+        Assert.Equal("7d 6c 4s 3h Ah", table['C'].Hand);
+    }
+
+    [Fact]
     public void AFoldPutsTheWholeHandOnThePileAndAPatHandNothing()
     {
         using var table = LowballHandTests.ThreeHanded();

@@ -21,6 +21,9 @@ internal sealed class LowballTestPlayer() : FakePlayer(new PlayingCard?[5]), IPl
 
     public bool AnswerLater { get; init; }
 
+    /// <summary>Answers every draw twice, as a duplicated network message would.</summary>
+    public bool RepeatDrawAnswer { get; set; }
+
     /// <summary>The forced amount for a request; set by the table.</summary>
     public Func<BetRequestType, long> Forced { get; set; } = _ => 0;
 
@@ -157,5 +160,6 @@ internal sealed class LowballTestPlayer() : FakePlayer(new PlayingCard?[5]), IPl
         else positions = DecideDraw?.Invoke(this);
         _exchangePositions = positions;
         answer(this, positions);
+        if (RepeatDrawAnswer) answer(this, positions);
     }
 }
