@@ -57,4 +57,21 @@ public sealed class LowballHandTests
         Assert.Equal(new long[] { 90, 140, 70 }, table.Players.Select(p => p.GetChipsCount()));
         Assert.Equal(DealerStateType.Null, table.State);
     }
+
+    [Fact]
+    public void EqualLowsSplitThePotWithTheOddChipToTheLastListedWinner()
+    {
+        using var table = ThreeHanded();
+        table.Ante = 1;
+        StackedDeck.Stack(table.Deck, ["7s 5h 4d 3c 2h", "7h 5s 4c 3d 2s", "8d 6c 4s 3h Ah"]);
+        table['A'].Bets("c", "k", "k", "k").Draws("", "", "");
+        table['B'].Bets("c", "k", "k", "k").Draws("", "", "");
+        table['C'].Bets("f");
+
+        table.PlayHand();
+
+        // 3 antes and 30 in blinds and calls: 16 each, and the odd chip to B, listed after A in the pot.
+        Assert.Equal(new[] { "win A 16", "win B 16" }, table.Events.Where(e => e.StartsWith("win", StringComparison.Ordinal)));
+        Assert.Equal(new long[] { 105, 106, 89 }, table.Players.Select(p => p.GetChipsCount()));
+    }
 }
