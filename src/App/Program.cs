@@ -11,6 +11,7 @@ public static class Program
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         Art.GameSounds.RegisterAll();
         Scenes.Register(TitleScene.Name, TitleScene.Build);
+        GameScenes.PlayScenes.Register();
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
         Console.CancelKeyPress += (_, e) =>

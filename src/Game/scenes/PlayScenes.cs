@@ -1,0 +1,75 @@
+using Core.Context;
+using Core.Context.Jobs;
+using GlobalDataContext;
+using Platform;
+using PokerPlayObject.DealerContext;
+using PokerPlayObject.TableContext;
+using TournamentContext;
+using TournamentContext.Controller;
+using TournamentContext.Startup;
+
+namespace GameScenes;
+
+/// <summary>
+/// The two play scenes. Each holds its initialiser first, then the shown table, its dealer, the tournament,
+/// the game controller and the per-frame pumps of the job runner and the event bus. The table screen joins later.
+/// </summary>
+public static class PlayScenes
+{
+    public const string MainPlay = "MainPlay";
+    public const string InfinityScene = "InfinityScene";
+
+    public static void Register()
+    {
+        Scenes.Register(MainPlay, BuildMainPlay);
+        Scenes.Register(InfinityScene, BuildInfinityScene);
+    }
+
+    public static void BuildMainPlay() => Build<MainPlayInitializer, Tournament>();
+
+    public static void BuildInfinityScene() => Build<InfinityPlayInitializer, InfinityTournament>();
+
+    /// <summary>
+    /// What the continue button does: reads the saved game (the file goes at once) and opens its scene in restore
+    /// mode. A league tournament reopens only the catalogue's settings for its id. False, with the reason logged,
+    /// when there is nothing that can be resumed.
+    /// </summary>
+    public static bool ContinueSavedGame()
+    {
+        var stored = GlobalDataStorage.Instance.PlayStoredState;
+        if (!stored.Load()) return false;
+        bool infinity = stored.IsInfinityTournament();
+        var state = GlobalState.Instance;
+        state.IsHostGame = false;
+        if (!infinity)
+        {
+            if (SavedGameResume.ResolveSettingsPath(stored) is not { } path)
+            {
+                stored.IsStateLoaded = false;
+                stored.Clear();
+                return false;
+            }
+            state.TournamentInfoPath = path;
+            state.TournamentId = stored.GetTournamentId();
+        }
+        Scenes.Load(infinity ? InfinityScene : MainPlay);
+        return true;
+    }
+
+    private static void Build<TInitializer, TTournament>()
+        where TInitializer : PlayInitializer, new()
+        where TTournament : Tournament, new()
+    {
+        var initializer = new GameObject("PlayInitializer").AddComponent<TInitializer>();
+        var table = new GameObject("PokerTable");
+        table.AddComponent<PokerTable>();
+        table.AddComponent<AdditionalPlayObjects>();
+        new GameObject("Dealer").AddComponent<Dealer>();
+        var tournament = new GameObject("Tournament").AddComponent<TTournament>();
+        var controller = new GameObject("GameController").AddComponent<GameController>();
+        new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
+        new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
+        initializer.Tournament = tournament;
+        initializer.GameController = controller;
+    }
+}
