@@ -183,6 +183,8 @@ internal sealed class LowballTable : IDisposable
         FrameworkReset.ResetAll();
         GlobalDataStorage.Reset();
         Resources.ClearRegistered();
+        // A stacked deck pins the random source; later tests get the default one back.
+        GameRandom.Source = new SeededRandomSource();
         _host.Dispose();
     }
 
