@@ -45,6 +45,10 @@ public sealed class LowballHandTests
         // Only drawers lose cards, visited from the seat after the draw's first seat.
         Assert.Equal(new[] { "discard@2 0", "discard@0 1,3,0", "discard@0 0", "discard@0 1" },
             table.Events.Where(e => e.StartsWith("discard@", StringComparison.Ordinal)));
+        // The first redeal's flights, a pass from the button each: A's first and C's card, then A's second and third.
+        var firstRedeal = table.Events.SkipWhile(e => !e.StartsWith("discard@", StringComparison.Ordinal)).TakeWhile(e => e != "FlopTradeEvent");
+        Assert.Equal(new[] { "animate@0 1", "animate@2 0", "animate@0 3", "animate@0 0" },
+            firstRedeal.Where(e => e.StartsWith("animate@", StringComparison.Ordinal)));
         // One replacement a drawer a pass from the button, into the positions in the order given: A's first,
         // C's only one, then A's second and third.
         Assert.Equal("8s Js 9c Tc 2s", table['A'].Hand);
