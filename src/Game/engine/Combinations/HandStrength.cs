@@ -19,6 +19,7 @@ public static class HandStrength
     private const int SuitBits = 16;
     private const uint RankMask = (1u << RankCount) - 1;
     private const int NoStraight = -1;
+    private const uint WheelRanks = (1u << (int)CardRank.Ace) | 0b1111;
 
     private static readonly int[] TopFive = BuildTopFive();
     private static readonly sbyte[] StraightTop = BuildStraightTops();
@@ -114,11 +115,28 @@ public static class HandStrength
     /// <summary>The key of cards of five or more ranks, all of one suit: a straight flush, a Royal Flush or a flush.</summary>
     internal static int SuitedKey(uint ranks) => SuitedKeys[ranks];
 
-    /// <summary>The key of cards of different ranks, not five of a suit: a straight or a high card.</summary>
-    internal static int UnpairedKey(uint ranks) => UnpairedKeys[ranks];
+    /// <summary>
+    /// The key of five cards not all of one suit, of five ranks or of four (<paramref name="pair"/> then the paired
+    /// rank's bit). Reads one small table only, which an Omaha hand's sixty candidates keep close at hand.
+    /// </summary>
+    internal static int FiveCardKey(uint ranks, uint pair)
+    {
+        int top = TopFive[ranks & ~pair];
+        int highCard = Key(PokerCombinationType.HighCard) | top;
+        int onePair = Key(PokerCombinationType.OnePair) | (BitOperations.Log2(pair) + 1) * PairSlots | (top >> 8);
+        // Whether a pair is there is a coin toss that a branch would often guess wrong.
+        int key = pair == 0 ? highCard : onePair;
+        if (pair == 0)
+        {
+            int high = BitOperations.Log2(ranks);
+            if (high - BitOperations.TrailingZeroCount(ranks) == 4) key = Key(PokerCombinationType.Straight) | StraightSlots[high];
+            else if (ranks == WheelRanks) key = Key(PokerCombinationType.Straight) | StraightSlots[(int)CardRank.Five];
+        }
+        return key;
+    }
 
     /// <summary>The key of one pair, <paramref name="pair"/> its rank's bit, among cards of the ranks given.</summary>
-    internal static int OnePairKey(uint pair, uint ranks) =>
+    private static int OnePairKey(uint pair, uint ranks) =>
         Key(PokerCombinationType.OnePair) | (BitOperations.Log2(pair) + 1) * PairSlots | (TopFive[ranks & ~pair] >> 8);
 
     /// <summary>The key of a built high hand, read from its category and slots 0-4.</summary>
@@ -198,7 +216,6 @@ public static class HandStrength
     private static sbyte[] BuildStraightTops()
     {
         var table = new sbyte[1 << RankCount];
-        const uint wheel = (1u << (int)CardRank.Ace) | 0b1111;
         for (uint set = 0; set < table.Length; set++)
         {
             int top = NoStraight;
@@ -207,7 +224,7 @@ public static class HandStrength
                 uint run = 0b11111u << (high - 4);
                 if ((set & run) == run) top = high;
             }
-            if (top == NoStraight && (set & wheel) == wheel) top = (int)CardRank.Five;
+            if (top == NoStraight && (set & WheelRanks) == WheelRanks) top = (int)CardRank.Five;
             table[set] = (sbyte)top;
         }
         return table;

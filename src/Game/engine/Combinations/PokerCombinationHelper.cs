@@ -29,11 +29,18 @@ public static class PokerCombinationHelper
     /// <summary>The hand of the cards whose strength key is <paramref name="key"/>, built in one pooled evaluation.</summary>
     internal static PokerCombination BuildCombination(int key, PlayingCard? c1, PlayingCard? c2,
         PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
+        => BuildCombination(PokerCombinationPool.Take(HandStrength.CategoryOf(key)), key, c1, c2, t0, t1, t2, t3, t4);
+
+    /// <summary>
+    /// Builds the cards into <paramref name="target"/>, an evaluation of the key's category, and returns it; cards
+    /// the key cannot take are left to the top-down search, whose pooled result is returned instead.
+    /// </summary>
+    internal static PokerCombination BuildCombination(PokerCombination target, int key, PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
     {
-        var combination = PokerCombinationPool.Take(HandStrength.CategoryOf(key));
-        if (GroupedHandFill.TryFill(combination, key, c1, c2, t0, t1, t2, t3, t4)) return combination;
-        combination.SetCards(c1, c2, t0, t1, t2, t3, t4);
-        return combination.IsCombinationBuilded ? combination : FindBestCombinationByCategories(c1, c2, t0, t1, t2, t3, t4);
+        if (GroupedHandFill.TryFill(target, key, c1, c2, t0, t1, t2, t3, t4)) return target;
+        target.SetCards(c1, c2, t0, t1, t2, t3, t4);
+        return target.IsCombinationBuilded ? target : FindBestCombinationByCategories(c1, c2, t0, t1, t2, t3, t4);
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
+using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using static Game.Tests.PokerEngine.CardNotation;
@@ -58,6 +59,24 @@ public class StrengthKeyCrossCheckTests
             var fast = PokerCombinationHelper.FindBestCombination(c[0], c[1], c[2], c[3], c[4], c[5], c[6]);
             AssertSameHand(slow, fast, Text(c));
         }
+    }
+
+    [Fact]
+    public void LowballHighHandsMatchTheTopDownSearchAndAreTheirOwn()
+    {
+        var random = new Random(3);
+        var kept = new List<(LowballCombination Hand, string Slots)>();
+        for (int n = 0; n < 20000; n++)
+        {
+            var c = Deal(random, n % 2 == 0 ? FullCards : Dense, 5);
+            var hand = (LowballCombination)PokerCombinationPool.GetPokerCombination(PokerCombinationType.LowBall);
+            hand.BuildCombination(c[0], c[1], c[2], c[3], c[4]);
+            var slow = PokerCombinationHelper.FindBestCombinationByCategories(c[0], c[1], c[2], c[3], c[4], null, null);
+            AssertSameHand(slow, hand.HoldemBestCombination!, Text(c));
+            if (n < 100) kept.Add((hand.Copy() as LowballCombination ?? throw new InvalidCastException(), Text(slow.PlayingCards)));
+        }
+        // Copies made long ago still hold their own high hands.
+        Assert.All(kept, k => Assert.Equal(k.Slots, Text(k.Hand.HoldemBestCombination!.PlayingCards)));
     }
 
     [Theory]

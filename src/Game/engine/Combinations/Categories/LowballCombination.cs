@@ -15,7 +15,11 @@ public class LowballCombination : PokerCombination
 
     private PokerCombination? _holdemBestCombination;
 
-    /// <summary>The best high hand of the five cards: a pooled evaluation with the pool's lifetime.</summary>
+    // One evaluation of each category, this hand's own, so its high hand lives as long as the hand itself and
+    // never with the pool's ring.
+    private PokerCombination?[]? _highHands;
+
+    /// <summary>The best high hand of the five cards, kept as long as this hand is not built again.</summary>
     public PokerCombination? HoldemBestCombination => _holdemBestCombination;
 
     public override PokerCombinationType GetCombinationType() => PokerCombinationType.LowBall;
@@ -29,7 +33,13 @@ public class LowballCombination : PokerCombination
         _holdemBestCombination = null;
         var s = PlayingCards;
         if (s[0] is null && s[1] is null && s[2] is null && s[3] is null && s[4] is null) return;
-        _holdemBestCombination = PokerCombinationHelper.FindBestCombination(s[0], s[1], s[2], s[3], s[4], null, null);
+        int key = HandStrength.Evaluate(s[0], s[1], s[2], s[3], s[4], null, null);
+        var type = HandStrength.CategoryOf(key);
+        var own = (_highHands ??= new PokerCombination?[(int)PokerCombinationType.FlushRoyal + 1])[(int)type]
+            ??= PokerCombinationFactory.CreateCombination(type)!;
+        var high = PokerCombinationHelper.BuildCombination(own, key, s[0], s[1], s[2], s[3], s[4], null, null);
+        // Only cards given twice come back pooled.
+        _holdemBestCombination = ReferenceEquals(high, own) ? own : high.Copy();
         _isCombinationBuilded = s[0] is not null && s[1] is not null && s[2] is not null && s[3] is not null && s[4] is not null;
     }
 
@@ -56,7 +66,11 @@ public class LowballCombination : PokerCombination
         return 0;
     }
 
-    private protected override void DetachCopy() => _holdemBestCombination = _holdemBestCombination?.Copy();
+    private protected override void DetachCopy()
+    {
+        _holdemBestCombination = _holdemBestCombination?.Copy();
+        _highHands = null;
+    }
 
     /// <summary>
     /// With the Ace high, Ace-to-Five is no run: mixed suits make Ace-high nothing, one suit an

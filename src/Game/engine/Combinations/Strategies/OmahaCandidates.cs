@@ -77,15 +77,13 @@ internal static class OmahaCandidates
                     int key;
                     if (count == Five && BitOperations.PopCount(cards) == Five)
                     {
-                        // Five cards make a flush only with both hole cards of a one-suit triple's suit; five
-                        // ranks are a straight or a high card, four ranks one pair.
+                        // Five cards make a flush only with both hole cards of a one-suit triple's suit; four or
+                        // five ranks make at most one pair.
                         uint ranks = pairRanks | triple.Ranks;
                         int distinct = BitOperations.PopCount(ranks);
-                        // Both read at once: which one holds is a coin toss a branch would guess wrong.
-                        int unpaired = HandStrength.UnpairedKey(ranks);
-                        int paired = HandStrength.OnePairKey((pairRanks & triple.Ranks) | holePair | triple.Pairs, ranks);
-                        key = distinct == Five ? unpaired : paired;
-                        if (distinct < Five - 1) key = HandStrength.Evaluate(cards);
+                        key = distinct >= Five - 1
+                            ? HandStrength.FiveCardKey(ranks, (pairRanks & triple.Ranks) | holePair | triple.Pairs)
+                            : HandStrength.Evaluate(cards);
                         if (pairSuit == triple.Suit) key = HandStrength.SuitedKey(ranks);
                     }
                     else if (BitOperations.PopCount(cards) == count) key = HandStrength.Evaluate(cards);
