@@ -77,6 +77,9 @@ internal sealed class PlayFlow : IDisposable
     /// <summary>Run after the tournament's own handling of every hand's end.</summary>
     public Action? AfterHand { get; set; }
 
+    /// <summary>The human only checks or folds, so it sits on while the field shrinks around it.</summary>
+    public bool HumanFolds { get; set; }
+
     public int Count(string eventId) => Events.Count(e => e == eventId);
 
     public StartTournamentSettingsDto Settings => ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
@@ -216,6 +219,7 @@ internal sealed class PlayFlow : IDisposable
         _input.InitOnEnable();
         long call = ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand").CurrentHandTrade.GetPlayerBetMustCallAmount(human);
         int choice = _clicks.Next(20);
+        if (HumanFolds) choice = call > 0 ? 0 : 10;
         if (choice < 5 && call > 0) _input.OnFoldHandler();
         else if (choice < 17 || !_input.EnoughMoneyForRaise()) _input.OnCallHandler();
         else _input.OnRaiseHandler((float)_clicks.NextDouble());
