@@ -12,19 +12,38 @@ using TournamentContext;
 namespace Bench;
 
 /// <summary>
-/// One whole Hold'em decision of a roster opponent at a six-handed table facing a raise: the request, the vote of
-/// its behaviour list with the randomiser and the fold re-examination, and the decoded answer kept for delivery.
+/// One whole decision of a roster opponent at a six-handed table facing a raise, in each variant: the request, the
+/// vote of its behaviour list with the randomiser and the fold re-examination, and the decoded answer kept for delivery.
 /// </summary>
 [MemoryDiagnoser]
 public class VoteBench
 {
-    private const string Preflop = "PreflopBehaviour.HutchinsonBaseSystem,PreflopBehaviour.PokerStarsTightPreflop,BlufBehaviour,WisePlayer0_2";
-    private const string Postflop = "PosflopBehaviour.ContinueBet,PosflopBehaviour.PokerStarsTightPostflop,WiseBlufBehaviour,WisePlayer0_1";
+    public enum Variant { Holdem, Omaha, HiLo, Lowball }
+
+    private static readonly Dictionary<Variant, (int Cards, string Preflop, string Postflop)> Lists = new()
+    {
+        [Variant.Holdem] = (2,
+            "PreflopBehaviour.HutchinsonBaseSystem,PreflopBehaviour.PokerStarsTightPreflop,BlufBehaviour,WisePlayer0_2",
+            "PosflopBehaviour.ContinueBet,PosflopBehaviour.PokerStarsTightPostflop,WiseBlufBehaviour,WisePlayer0_1"),
+        [Variant.Omaha] = (4,
+            "Omaha.PreflopBehaviour.HutchinsonOmahaTightBehaviour,Omaha.PreflopBehaviour.TwoThreePlayersOmahaPreflop,Omaha.OmahaBlufBehaviour,Omaha.OmahaWisePlayer0_35",
+            "Omaha.PostflopBehaviour.PSNormalPostflopStrategy,Omaha.PostflopBehaviour.PSTightPostflopStrategy,Omaha.OmahaBlufBehaviour,Omaha.OmahaWisePlayer0_35"),
+        [Variant.HiLo] = (4,
+            "HiLoOmaha.PreflopBehaviour.HutchinsonHiLoOmahaStandardPreflop,HiLoOmaha.PreflopBehaviour.TwoThreePlayersHiLoOmahaPreflop,HiLoOmaha.HiLoOmahaBlufBehaviour,HiLoOmaha.PreflopBehaviour.OmahaHiLoPreflopWise0_35",
+            "HiLoOmaha.PostflopBehaviour.OmahaHiLoNormalPostflopStrategy,HiLoOmaha.PostflopBehaviour.OmahaHiLoTightPostflopStrategy,HiLoOmaha.HiLoOmahaBlufBehaviour,HiLoOmaha.PostflopBehaviour.OmahaHiLoPostflopWise0_35"),
+        [Variant.Lowball] = (5,
+            "Lowball.LowballStandardBehaviour,Lowball.LowballThreePlayersBehaviour,Lowball.LowballBluffBehaviour,Lowball.LowballWisePlayer0_35",
+            "Lowball.LowballStandardBehaviour,Lowball.LowballThreePlayersBehaviour,Lowball.LowballBluffBehaviour,Lowball.LowballWisePlayer0_2"),
+    };
 
     private readonly BetRequestAnswer _answer = (_, _, _) => { };
     private AIBehaviourPlayer _hero = null!;
     private string? _dataFolder;
 
+    [Params(Variant.Holdem, Variant.Omaha, Variant.HiLo, Variant.Lowball)]
+    public Variant Game { get; set; }
+
+    /// <summary>The second betting round: after the flop, or after Lowball's first draw.</summary>
     [Params(false, true)]
     public bool AfterFlop { get; set; }
 
@@ -38,7 +57,18 @@ public class VoteBench
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         GameRandom.Seed(11);
         var questions = ZEPQuestionSystem.Instance;
-        var settings = new StartTournamentSettingsDto();
+        var (cards, preflop, postflop) = Lists[Game];
+        var settings = new StartTournamentSettingsDto
+        {
+            PlayerCardsCount = cards,
+            PokerGameType = Game switch
+            {
+                Variant.Omaha => PokerGameType.PotLimitOmaha,
+                Variant.HiLo => PokerGameType.HiLoOmaha,
+                Variant.Lowball => PokerGameType.LowBall,
+                _ => PokerGameType.NoLimitHoldem,
+            },
+        };
         questions.AddAnswerProducer(PlayerServiceIds.StartTournamentSettings, _ => settings);
         questions.AddAnswerProducer(PlayerServiceIds.CurrentLargeBlind, _ => 100L);
         var hand = new CurrentHand();
@@ -52,11 +82,10 @@ public class VoteBench
         var seat = information.TableSeat;
         for (int i = 0; i < 6; i++)
         {
-            var entry = new AIPlayerDescription { PlayerName = "Bot" + i, PreflopTrade = Preflop, AfterFlopTrade = Postflop };
+            var entry = new AIPlayerDescription { PlayerName = "Bot" + i, PreflopTrade = preflop, AfterFlopTrade = postflop };
             var player = AIPlayerBuilder.BuildPlayer(entry, 5000, i);
             player.SetPlayerSeat(seat);
-            player.SetPlayerCard(0, deck.GetNextCard());
-            player.SetPlayerCard(1, deck.GetNextCard());
+            for (int c = 0; c < cards; c++) player.SetPlayerCard(c, deck.GetNextCard());
             information.AddPlayer(seat, player);
             table.Players.Add(player);
             seat = seat.NextSeat!;
@@ -74,7 +103,7 @@ public class VoteBench
         trade.PlayerRaise(table.Players[1], 300);
         if (AfterFlop)
         {
-            hand.SetFlopCards(deck.GetNextCard(), deck.GetNextCard(), deck.GetNextCard());
+            if (Game != Variant.Lowball) hand.SetFlopCards(deck.GetNextCard(), deck.GetNextCard(), deck.GetNextCard());
             hand.TradeRound = TradeRound.FlopTrade;
         }
         Decide();
