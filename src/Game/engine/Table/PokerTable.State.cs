@@ -45,6 +45,8 @@ public partial class PokerTable
             return;
         }
         var data = _questionSystem.Question<TournamentData>(ServiceIds.TournamentData);
+        // A game saved before the field was seated has no table yet; the tournament seats it when it starts.
+        if (data.PokerTables.Count == 0) return;
         foreach (var player in data.GetRealPlayerTable().Players)
         {
             var saved = player.GetPlayerSeat();

@@ -51,6 +51,9 @@ public sealed class LeagueFlowTests
         Assert.Equal(1, flow.Count(TournamentEventIds.EndTournamentEvent));
         Assert.True(flow.EndGamePanel.ActiveSelf);
         Assert.False(flow.Storage.PlayStoredState.IsStoredStateExists());
+        // A finished game is not saved again, so the menu offers nothing to continue.
+        flow.PauseAndResume();
+        Assert.False(flow.Storage.PlayStoredState.IsStoredStateExists());
         Assert.Empty(flow.Host.LogSink.Errors);
     }
 }

@@ -4,6 +4,8 @@ using GameScenes;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.DealerContext;
+using PokerPlayObject.DealerContext.CommonStates;
+using PokerPlayObject.DealerContext.LowBall.State;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.PlayerInput;
 using PokerPlayObject.TableContext;
@@ -21,6 +23,7 @@ namespace Game.Tests.Tournament.Flow;
 internal sealed class PlayFlow : IDisposable
 {
     public const float FrameTime = 0.25f;
+    public const string MenuScene = "Test/Menu";
 
     private static readonly string[] StatisticEvents =
     {
@@ -44,6 +47,7 @@ internal sealed class PlayFlow : IDisposable
         // Every animation time 0; the closing pause of a step keeps its 0.25 s base and the think delay goes with the multiplier.
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         PlayScenes.Register();
+        Scenes.Register(MenuScene, () => new GameObject("Menu"));
     }
 
     public HeadlessHost Host => _profile.Host;
@@ -80,6 +84,23 @@ internal sealed class PlayFlow : IDisposable
     /// <summary>The human only checks or folds, so it sits on while the field shrinks around it.</summary>
     public bool HumanFolds { get; set; }
 
+    /// <summary>The dealer's state and its step, like "PreflopTrade/Trade".</summary>
+    public string DealerStep => Dealer?.CurrentState switch
+    {
+        PreflopDelearState s => "PreflopTrade/" + s.CurrState,
+        CardDisturbState s => s.GetStateType() + "/" + s.CurState,
+        FindWinPlayerState s => "FindWinner/" + s.CurState,
+        LowBallInitNewHandState s => s.GetStateType() + "/" + s.SubState,
+        LowBallPlayersTradeState s => s.GetStateType() + "/" + s.SubState,
+        LawBallExchangeState s => s.GetStateType() + "/" + s.SubState,
+        LowBallCardDistribState s => s.GetStateType() + "/" + s.SubState,
+        { } s => s.GetStateType().ToString(),
+        null => "none",
+    };
+
+    /// <summary>The chips at the table and in the hand's pots.</summary>
+    public long ChipsInPlay() => SeatedChips() + (Dealer?.Hand?.CurrentHandTrade.GetTotalChipsInTradeAmount() ?? 0);
+
     public int Count(string eventId) => Events.Count(e => e == eventId);
 
     public StartTournamentSettingsDto Settings => ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
@@ -111,12 +132,12 @@ internal sealed class PlayFlow : IDisposable
         Host.Pause(false);
     }
 
-    /// <summary>Continues the saved game in a fresh scene, as the main menu's continue button does.</summary>
+    /// <summary>Leaves the play scene for a bare menu and continues the saved game from there in a fresh scene.</summary>
     public bool Continue()
     {
+        Host.LoadScene(MenuScene);
         if (!PlayScenes.ContinueSavedGame()) return false;
-        // A frame of no time, so the old scene plays nothing more before the new one replaces it.
-        Host.Step(0f);
+        Host.Step(FrameTime);
         Attach();
         return true;
     }

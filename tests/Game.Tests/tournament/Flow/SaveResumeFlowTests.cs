@@ -1,0 +1,58 @@
+using TournamentContext.Controller;
+
+namespace Game.Tests.Tournament.Flow;
+
+/// <summary>
+/// A tournament paused (which saves it) at the first frame of every step of the dealer, each time continued in a
+/// fresh scene through the saved-game store, and played on to its end.
+/// </summary>
+[Collection("Engine")]
+public sealed class SaveResumeFlowTests
+{
+    [Theory]
+    [InlineData(3, 2)]    // No-Limit Hold'em, two tables of 9
+    [InlineData(503, 3)]  // Pot-Limit Omaha, two tables of 9
+    [InlineData(603, 4)]  // Lowball, two tables of 9
+    [InlineData(703, 5)]  // Omaha Hi-Lo, two tables of 9
+    public void AGameSavedInEveryDealerStepResumesAndFinishesWithTheSameField(int tournamentId, int seed)
+    {
+        using var flow = new PlayFlow(seed) { HumanFolds = true };
+        flow.OpenLeague(tournamentId);
+        var saved = new HashSet<string>();
+
+        flow.PlayToEnd(eachFrame: () =>
+        {
+            // The first save comes before the field is seated, while the dealer is idle.
+            if (!saved.Add(flow.DealerStep)) return;
+            var before = Snapshot(flow);
+            flow.PauseAndResume();
+            Assert.True(flow.Storage.PlayStoredState.IsStoredStateExists());
+            Assert.True(flow.Continue());
+            Assert.False(flow.Storage.PlayStoredState.IsStoredStateExists());
+            Assert.True(flow.Host.LogSink.Errors.Count() == 0, string.Join("\n", flow.Host.LogSink.Errors));
+            Assert.Equal(before, Snapshot(flow));
+        });
+
+        Assert.Contains("Null", saved);
+        Assert.Contains(saved, s => s.StartsWith("FindWinner", StringComparison.Ordinal));
+        Assert.True(saved.Count >= 10, "steps saved: " + string.Join(", ", saved));
+        Assert.Equal(flow.FieldSize, flow.Field().Count);
+        Assert.Equal(flow.ChipTotal, flow.SeatedChips());
+        Assert.Equal(1, flow.Count(TournamentContext.TournamentEventIds.EndTournamentEvent));
+        Assert.Empty(flow.Host.LogSink.Errors);
+    }
+
+    /// <summary>What a resume must give back: the states, the hand, every table's players and stacks, the busted, the chips.</summary>
+    private static string Snapshot(PlayFlow flow)
+    {
+        var data = flow.Data;
+        var tables = data.PokerTables.Select(t => string.Join(" ", t.Players.Select(p => $"{p.GetPlayerName()}:{p.GetChipsCount()}:{p.GetPlayerSeat()?.SeatId}")));
+        return string.Join("\n", new[]
+        {
+            $"controller {flow.Controller.CurrentState?.GetState()} tournament {flow.Tournament.CurrentState?.GetTournamentState()}",
+            // Before the field is seated the restore already takes the first level; the start takes it again.
+            data.PokerTables.Count == 0 ? "not seated" : $"hand {data.CurrentHandNumber} blinds {data.CurSmallBlind}/{data.CurBigBlind}/{data.CurAnte} chips {flow.ChipsInPlay()}",
+            "busted " + string.Join(" ", data.LoosePlayers.Select(p => p.GetPlayerName())),
+        }.Concat(tables));
+    }
+}
