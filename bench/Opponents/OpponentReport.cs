@@ -4,8 +4,9 @@ using GlobalDataContext;
 namespace Bench.Opponents;
 
 /// <summary>
-/// "opponents VARIANT HANDS [SEED]": seats one entry of each roster profile (entries sharing behaviour lists are one
-/// profile) and prints big blinds won per 100 hands by profile, strongest first.
+/// "opponents VARIANT HANDS [SEED] [behaviours]": fills the table with the roster's profiles in turn (entries sharing behaviour
+/// lists are one profile; with "behaviours" only the voting ones, so the simple players' losses do not decide who
+/// ranks first) and prints big blinds won per 100 hands by profile, strongest first.
 /// </summary>
 public static class OpponentReport
 {
@@ -21,20 +22,27 @@ public static class OpponentReport
     {
         if (args.Length < 2 || !Variants.TryGetValue(args[0], out var variant))
         {
-            Console.Error.WriteLine("usage: opponents holdem|omaha|hilo|lowball HANDS [SEED]");
+            Console.Error.WriteLine("usage: opponents holdem|omaha|hilo|lowball HANDS [SEED] [behaviours]");
             return 2;
         }
         int hands = int.Parse(args[1], CultureInfo.InvariantCulture);
         int seed = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1;
+        bool behavioursOnly = args.Length > 3 && args[3] == "behaviours";
 
         using var match = new OpponentMatch(variant.Variant, variant.Cards, variant.Seats, seed);
         var roster = AIPlayerDescriptionParser.ParsePlayerDescriptions(variant.Roster);
         var profiles = roster
+            .Where(d => !behavioursOnly || d.AIType == AIPlayerDescription.Type.Behaviour)
             .GroupBy(d => $"{d.AIType}|{d.PreflopTrade}|{d.AfterFlopTrade}")
             .Select(g => g.First())
             .Take(variant.Seats)
             .ToList();
-        for (int i = 0; i < profiles.Count; i++) match.Seat(i, profiles[i], Label(profiles[i]));
+        // Every seat is filled, the profiles taking turns, so short-handed behaviours meet the table size they would in play.
+        for (int seat = 0; seat < variant.Seats; seat++)
+        {
+            var entry = profiles[seat % profiles.Count];
+            match.Seat(seat, entry, Label(entry));
+        }
 
         int failed = 0;
         var started = DateTime.UtcNow;
