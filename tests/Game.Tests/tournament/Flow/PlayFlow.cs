@@ -66,7 +66,7 @@ internal sealed class PlayFlow : IDisposable
 
     public BaseDealer? Dealer => GameObject.FindInScenes("Dealer")?.GetComponent<PokerPlayObject.DealerContext.Dealer>()?.CurrentDealer as BaseDealer;
 
-    /// <summary>Every recorded send as its id, in order, since the scene was (re)opened.</summary>
+    /// <summary>Every recorded send as its id, in order, over every scene opened.</summary>
     public List<string> Events { get; } = new();
 
     /// <summary>The players of the field when it was seated: every one of them is seated or busted ever after.</summary>
@@ -174,7 +174,6 @@ internal sealed class PlayFlow : IDisposable
         Tournament = GameObject.FindInScenes("Tournament")!.GetComponent<TournamentContext.Tournament>()!;
         Controller = GameObject.FindInScenes("GameController")!.GetComponent<GameController>()!;
         Table = GameObject.FindInScenes("PokerTable")!.GetComponent<PokerTable>()!;
-        Events.Clear();
         _drawAsked = false;
         _input = null;
 

@@ -18,8 +18,31 @@ public sealed class SaveResumeFlowTests
     {
         using var flow = new PlayFlow(seed) { HumanFolds = true };
         flow.OpenLeague(tournamentId);
-        var saved = new HashSet<string>();
 
+        var saved = PlayWithASaveInEveryStep(flow);
+
+        Assert.Equal(flow.FieldSize, flow.Field().Count);
+        Assert.Equal(flow.ChipTotal, flow.SeatedChips());
+        Assert.Contains(saved, s => s.StartsWith("FindWinner", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheEndlessGameResumesInItsOwnScene()
+    {
+        using var flow = new PlayFlow(seed: 11) { HumanFolds = true };
+        flow.OpenEndless();
+
+        PlayWithASaveInEveryStep(flow);
+
+        Assert.IsType<TournamentContext.InfinityTournament>(flow.Tournament);
+        // The nine seated at the start, then the replacements.
+        Assert.True(flow.Count(PokerPlayObject.TableContext.TableEventIds.AddNewPlayer) > 9);
+    }
+
+    /// <summary>Plays to the end, saving and continuing at the first frame of every dealer step; gives the steps.</summary>
+    private static HashSet<string> PlayWithASaveInEveryStep(PlayFlow flow)
+    {
+        var saved = new HashSet<string>();
         flow.PlayToEnd(eachFrame: () =>
         {
             // The first save comes before the field is seated, while the dealer is idle.
@@ -32,14 +55,11 @@ public sealed class SaveResumeFlowTests
             Assert.True(flow.Host.LogSink.Errors.Count() == 0, string.Join("\n", flow.Host.LogSink.Errors));
             Assert.Equal(before, Snapshot(flow));
         });
-
         Assert.Contains("Null", saved);
-        Assert.Contains(saved, s => s.StartsWith("FindWinner", StringComparison.Ordinal));
         Assert.True(saved.Count >= 10, "steps saved: " + string.Join(", ", saved));
-        Assert.Equal(flow.FieldSize, flow.Field().Count);
-        Assert.Equal(flow.ChipTotal, flow.SeatedChips());
         Assert.Equal(1, flow.Count(TournamentContext.TournamentEventIds.EndTournamentEvent));
         Assert.Empty(flow.Host.LogSink.Errors);
+        return saved;
     }
 
     /// <summary>What a resume must give back: the states, the hand, every table's players and stacks, the busted, the chips.</summary>
