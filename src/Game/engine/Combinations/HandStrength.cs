@@ -119,6 +119,7 @@ public static class HandStrength
     /// The key of five cards not all of one suit, of five ranks or of four (<paramref name="pair"/> then the paired
     /// rank's bit). Reads one small table only, which an Omaha hand's sixty candidates keep close at hand.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static int FiveCardKey(uint ranks, uint pair)
     {
         int top = TopFive[ranks & ~pair];

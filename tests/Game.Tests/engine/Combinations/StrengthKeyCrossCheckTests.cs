@@ -114,6 +114,8 @@ public class StrengthKeyCrossCheckTests
         {
             var deck = (n % 3) switch { 0 => FullCards, 1 => Dense, _ => LowRich };
             var cards = Deal(random, deck, 4 + boardCount);
+            // Now and then a hole card equal to a board card, which the combination classes count twice.
+            if (boardCount > 0 && n % 40 == 0) cards[3] = new PlayingCard(cards[4].CardSuit, cards[4].CardRank);
             var player = new FakePlayer(cards[..4]);
             var board = Strategies.Deals.Board(cards[4..]);
             string context = $"{Text(cards[..4])} on {Text(cards[4..])}";

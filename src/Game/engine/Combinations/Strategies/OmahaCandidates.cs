@@ -31,6 +31,11 @@ internal static class OmahaCandidates
         (0, 1, 2), (0, 1, 3), (0, 1, 4), (0, 2, 3), (0, 2, 4), (0, 3, 4), (1, 2, 3), (1, 2, 4), (1, 3, 4), (2, 3, 4),
     ];
 
+    private const int MaxStackHoles = 16;
+
+    /// <summary>What the candidates need of one hole card.</summary>
+    private readonly record struct Hole(ulong Card, uint Rank, int Suit, int Present);
+
     /// <summary>What the candidates need of one board triple.</summary>
     private struct Triple
     {
@@ -54,52 +59,91 @@ internal static class OmahaCandidates
         int holeCount = player.GetCardsCount();
         if (holeCount < 2) return null;
         Span<Triple> triples = stackalloc Triple[TripleCount];
-        ReadBoardTriples(board, triples);
+        ulong boardCards = ReadBoardTriples(board, triples, out int boardCount);
+        Span<Hole> holes = holeCount <= MaxStackHoles ? stackalloc Hole[holeCount] : new Hole[holeCount];
+        ulong allCards = boardCards;
+        int allCount = boardCount;
+        for (int i = 0; i < holeCount; i++)
+        {
+            var card = player.GetPlayerCard(i);
+            holes[i] = new Hole(Bit(card), RankBit(card), card is null ? NoSuit : (int)card.CardSuit, Present(card));
+            allCards |= holes[i].Card;
+            allCount += holes[i].Present;
+        }
+        // A card given twice (never dealt so) takes the slow road for every candidate.
+        bool repeats = BitOperations.PopCount(allCards) != allCount;
 
         int bestKey = -1, bestI = 0, bestJ = 1, bestTriple = 0;
         for (int i = 0; i < holeCount; i++)
+        for (int j = i + 1; j < holeCount; j++)
         {
-            var first = player.GetPlayerCard(i);
-            for (int j = i + 1; j < holeCount; j++)
-            {
-                var second = player.GetPlayerCard(j);
-                ulong pairCards = Bit(first) | Bit(second);
-                int pairCount = Present(first) + Present(second);
-                uint pairRanks = RankBit(first) | RankBit(second);
-                bool suited = first is not null && second is not null && first.CardSuit == second.CardSuit;
-                int pairSuit = suited ? (int)first!.CardSuit : NoSuit;
-                uint holePair = pairCount == 2 && BitOperations.PopCount(pairRanks) == 1 ? pairRanks : 0;
-                for (int t = 0; t < TripleCount; t++)
-                {
-                    ref readonly var triple = ref triples[t];
-                    ulong cards = pairCards | triple.Cards;
-                    int count = pairCount + triple.Count;
-                    int key;
-                    if (count == Five && BitOperations.PopCount(cards) == Five)
-                    {
-                        // Five cards make a flush only with both hole cards of a one-suit triple's suit; four or
-                        // five ranks make at most one pair.
-                        uint ranks = pairRanks | triple.Ranks;
-                        int distinct = BitOperations.PopCount(ranks);
-                        key = distinct >= Five - 1
-                            ? HandStrength.FiveCardKey(ranks, (pairRanks & triple.Ranks) | holePair | triple.Pairs)
-                            : HandStrength.Evaluate(cards);
-                        if (pairSuit == triple.Suit) key = HandStrength.SuitedKey(ranks);
-                    }
-                    else if (BitOperations.PopCount(cards) == count) key = HandStrength.Evaluate(cards);
-                    else key = SlowKey(first, second, board, t);
-                    key |= count << CountShift;
-                    if (key <= bestKey) continue;
-                    bestKey = key;
-                    bestI = i;
-                    bestJ = j;
-                    bestTriple = t;
-                }
-            }
+            int triple = repeats
+                ? BestTripleOneByOne(player, i, j, board, ref bestKey)
+                : BestTriple(holes[i], holes[j], triples, ref bestKey);
+            if (triple < 0) continue;
+            bestI = i;
+            bestJ = j;
+            bestTriple = triple;
         }
         var (p, q, r) = Triples[bestTriple];
         return PokerCombinationHelper.BuildCombination(bestKey & ((1 << CountShift) - 1), player.GetPlayerCard(bestI),
             player.GetPlayerCard(bestJ), board.GetTableCard(p), board.GetTableCard(q), board.GetTableCard(r), null, null);
+    }
+
+    /// <summary>
+    /// The first triple whose candidate with the two hole cards tops <paramref name="bestKey"/>, which it then
+    /// becomes; -1 when none does. The hot loop of an Omaha hand, kept small so its values stay in registers.
+    /// </summary>
+    private static int BestTriple(in Hole first, in Hole second, ReadOnlySpan<Triple> triples, ref int bestKey)
+    {
+        ulong pairCards = first.Card | second.Card;
+        int pairCount = first.Present + second.Present;
+        uint pairRanks = first.Rank | second.Rank;
+        int pairSuit = first.Suit == second.Suit ? first.Suit : NoSuit;
+        uint holePair = pairCount == 2 && first.Rank == second.Rank ? pairRanks : 0;
+        int best = bestKey, found = -1;
+        for (int t = 0; t < triples.Length; t++)
+        {
+            ref readonly var triple = ref triples[t];
+            int count = pairCount + triple.Count;
+            int key;
+            if (count == Five)
+            {
+                // Five cards make a flush only with both hole cards of a one-suit triple's suit; four or five ranks
+                // make at most one pair.
+                uint ranks = pairRanks | triple.Ranks;
+                key = BitOperations.PopCount(ranks) >= Five - 1
+                    ? HandStrength.FiveCardKey(ranks, (pairRanks & triple.Ranks) | holePair | triple.Pairs)
+                    : HandStrength.Evaluate(pairCards | triple.Cards);
+                if (pairSuit == triple.Suit) key = HandStrength.SuitedKey(ranks);
+            }
+            else key = HandStrength.Evaluate(pairCards | triple.Cards);
+            key |= count << CountShift;
+            if (key <= best) continue;
+            best = key;
+            found = t;
+        }
+        bestKey = best;
+        return found;
+    }
+
+    /// <summary>As <see cref="BestTriple"/>, for cards of which one is given twice: the combination classes count it twice.</summary>
+    private static int BestTripleOneByOne(IPlayer player, int i, int j, TableCards board, ref int bestKey)
+    {
+        var first = player.GetPlayerCard(i);
+        var second = player.GetPlayerCard(j);
+        int found = -1;
+        for (int t = 0; t < TripleCount; t++)
+        {
+            var (p, q, r) = Triples[t];
+            PlayingCard? b1 = board.GetTableCard(p), b2 = board.GetTableCard(q), b3 = board.GetTableCard(r);
+            int key = HandStrength.Evaluate(first, second, b1, b2, b3, null, null)
+                | (Present(first) + Present(second) + Present(b1) + Present(b2) + Present(b3)) << CountShift;
+            if (key <= bestKey) continue;
+            bestKey = key;
+            found = t;
+        }
+        return found;
     }
 
     /// <summary>
@@ -113,7 +157,7 @@ internal static class OmahaCandidates
         // Three board cards of different low ranks are needed.
         if (BitOperations.PopCount((uint)(boardLow & LowRanks)) < 3) return null;
         Span<Triple> triples = stackalloc Triple[TripleCount];
-        ReadBoardTriples(board, triples);
+        ReadBoardTriples(board, triples, out _);
 
         int holeCount = player.GetCardsCount();
         int bestLow = int.MaxValue, bestI = -1, bestJ = 0, bestTriple = 0;
@@ -167,8 +211,10 @@ internal static class OmahaCandidates
     private static void PlaceLow(PlayingCard?[] slots, int low, PlayingCard card) =>
         slots[BitOperations.PopCount((uint)low >> (LowIndex(card) + 1))] = card;
 
-    private static void ReadBoardTriples(TableCards board, Span<Triple> triples)
+    /// <summary>Fills the ten triples; returns the board's cards as a set, and how many it holds.</summary>
+    private static ulong ReadBoardTriples(TableCards board, Span<Triple> triples, out int count)
     {
+        count = 0;
         Span<ulong> bits = stackalloc ulong[TableCards.TableCardsCount];
         Span<uint> ranks = stackalloc uint[TableCards.TableCardsCount];
         Span<int> suits = stackalloc int[TableCards.TableCardsCount];
@@ -180,6 +226,7 @@ internal static class OmahaCandidates
             ranks[p] = RankBit(card);
             suits[p] = card is null ? NoBoardSuit : (int)card.CardSuit;
             lows[p] = LowBit(card);
+            count += Present(card);
         }
         for (int t = 0; t < TripleCount; t++)
         {
@@ -192,13 +239,7 @@ internal static class OmahaCandidates
             triple.Suit = suits[p] == suits[q] && suits[q] == suits[r] ? suits[p] : NoBoardSuit;
             triple.Low = lows[p] | lows[q] | lows[r];
         }
-    }
-
-    /// <summary>A card given twice: left to the combination classes, which count it twice.</summary>
-    private static int SlowKey(PlayingCard? first, PlayingCard? second, TableCards board, int triple)
-    {
-        var (p, q, r) = Triples[triple];
-        return HandStrength.Evaluate(first, second, board.GetTableCard(p), board.GetTableCard(q), board.GetTableCard(r), null, null);
+        return bits[0] | bits[1] | bits[2] | bits[3] | bits[4];
     }
 
     private static ulong Bit(PlayingCard? card) => card is null ? 0 : card.Bit;
