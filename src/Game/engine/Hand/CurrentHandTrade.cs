@@ -235,6 +235,9 @@ public partial class CurrentHandTrade
         var live = _tradeBanks[0];
         int removed = live.IndexOfPlayer(player);
         if (removed < 0) return;
+        // -1 (a round whose first player was absent) is the last position; the shifts below need it as one.
+        _curTradePlayerIndex = Modulo(_curTradePlayerIndex, live.PlayersInBank.Count);
+        _lastBetPlayerIndex = Modulo(_lastBetPlayerIndex, live.PlayersInBank.Count);
         live.RemovePlayer(player);
         int count = live.PlayersInBank.Count;
         _newTradeRound = _curTradePlayerIndex == _lastBetPlayerIndex;

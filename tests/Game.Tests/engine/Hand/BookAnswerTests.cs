@@ -67,6 +67,17 @@ public class BookAnswerTests
     }
 
     [Fact]
+    public void AForcedAllInAtTheLastPositionPassesTheTurnOnToTheFirst()
+    {
+        // A round started without its first player stands at the last position, C.
+        var f = Table(100, 100, 5);
+        f.Trade.InitNewTradeRound(null);
+        Assert.Equal(BetAnswerType.AllIn, Answer(f, 'C', BetAnswerType.BigBlind, 10, out _));
+
+        Assert.Equal("A", f.Name(f.Trade.GetCurrTradePlayer()));
+    }
+
+    [Fact]
     public void HeadsUpShortBigBlindLeavesTheButtonToAct()
     {
         // A is the button and small blind, first to act; B's big blind is all of its 15.
