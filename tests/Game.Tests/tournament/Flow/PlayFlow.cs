@@ -106,12 +106,12 @@ internal sealed class PlayFlow : IDisposable
     public StartTournamentSettingsDto Settings => ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
 
     /// <summary>Opens "MainPlay" for a catalogue tournament, as the chooser does.</summary>
-    public void OpenLeague(int tournamentId)
+    public void OpenLeague(int tournamentId, bool hosted = false)
     {
         var description = Storage.FindTournamentDescById(tournamentId) ?? throw new ArgumentException($"No tournament {tournamentId}.");
         State.TournamentId = tournamentId;
         State.TournamentInfoPath = description.DescriptionPath;
-        State.IsHostGame = false;
+        State.IsHostGame = hosted;
         Storage.PlayStoredState.IsStateLoaded = false;
         Host.LoadScene(PlayScenes.MainPlay);
         Attach();
@@ -183,6 +183,7 @@ internal sealed class PlayFlow : IDisposable
                  {
                      TournamentEventIds.EndTournamentEvent, TournamentEventIds.BlindsUpEvent, TableEventIds.AddNewPlayer,
                      TableEventIds.ReplacePlayer, DealerEventIds.StartNewHand, TournamentEventIds.StartTournamentEvent,
+                     TournamentEventIds.RemotePlayerLoose,
                  }))
             events.AddEventConsumer(id, _ => { Events.Add(id); return false; });
         events.AddEventConsumer(PlayerEventIds.ShowPlayerCardsExchange, _ => { _drawAsked = true; return false; });
