@@ -1,6 +1,7 @@
 using Core.Context;
 using Core.Context.Jobs;
 using GlobalDataContext;
+using HandHistoryContext;
 using Platform;
 using PokerPlayObject.DealerContext;
 using PokerPlayObject.TableContext;
@@ -11,8 +12,9 @@ using TournamentContext.Startup;
 namespace GameScenes;
 
 /// <summary>
-/// The two play scenes. Each holds its initialiser first, then the shown table, its dealer, the tournament,
-/// the game controller and the per-frame pumps of the job runner and the event bus. The table screen joins later.
+/// The two play scenes. Each holds its initialiser first, then the shown table, its dealer, the hand history, the
+/// tournament, the game controller and the per-frame pumps of the job runner and the event bus. The table screen
+/// joins later.
 /// </summary>
 public static class PlayScenes
 {
@@ -64,7 +66,10 @@ public static class PlayScenes
         var table = new GameObject("PokerTable");
         table.AddComponent<PokerTable>();
         table.AddComponent<AdditionalPlayObjects>();
+        // The dealer is updated before the tournament: a hand's busted opponents are replaced in the frame the
+        // hand ends, before the next hand is dealt.
         new GameObject("Dealer").AddComponent<Dealer>();
+        new GameObject("HandHistory").AddComponent<HandHistory>();
         var tournament = new GameObject("Tournament").AddComponent<TTournament>();
         var controller = new GameObject("GameController").AddComponent<GameController>();
         new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();

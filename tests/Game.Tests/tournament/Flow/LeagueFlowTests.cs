@@ -47,6 +47,8 @@ public sealed class LeagueFlowTests
         Assert.Equal(flow.Count("StartNewHand") - 1, flow.Count(StatisticEventId.IncreaseHandNumber));
         Assert.Equal(flow.HandsEnded, flow.Count("StartNewHand"));
         Assert.Equal((flow.HandsEnded - 1) / settings.BlindIncreasePeriod, flow.Count(TournamentEventIds.BlindsUpEvent));
+        var history = Core.Context.ZEPQuestionSystem.Instance.Question<HandHistoryContext.HandHistory>(HandHistoryContext.HandHistory.HandHistoryService);
+        Assert.Equal(flow.HandsEnded, history.GetHandHistoryLength());
 
         Assert.Equal(1, flow.Count(TournamentEventIds.EndTournamentEvent));
         Assert.True(flow.EndGamePanel.ActiveSelf);
