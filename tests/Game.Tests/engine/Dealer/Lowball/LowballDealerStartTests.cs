@@ -76,4 +76,18 @@ public sealed class LowballDealerStartTests
         Assert.False(table.LogSink.Contains("disturbution"));
         Assert.Equal(1000, table.TotalChips());
     }
+
+    [Fact]
+    public void TheDealAnimationFromAButtonOnAnEmptySeatFliesEveryCardOfEverySeatedPlayer()
+    {
+        using var table = new LowballTable(4, i => new LowballTestPlayer { Name = ((char)('A' + i)).ToString(), Chips = 100, DecideBet = _ => "c" }, dealerSeat: 1);
+        // B's seat empties before the hand, the button staying on it.
+        table.Information.RemovePlayer(TableSeatHelper.FindSeatWithId(table.Information.TableSeat!, 1));
+
+        table.StartHand();
+        Assert.True(table.RunUntilState(DealerStateType.LowballFirstTradeRound));
+
+        var expected = Enumerable.Range(0, 5).SelectMany(card => new[] { 2, 3, 0 }.Select(seat => $"animate@{seat} {card}"));
+        Assert.Equal(expected, table.Events.Where(e => e.StartsWith("animate", StringComparison.Ordinal)));
+    }
 }

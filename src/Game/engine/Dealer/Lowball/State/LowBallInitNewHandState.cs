@@ -1,12 +1,8 @@
-using Core.Context.Jobs;
-using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
-using SoundContext;
-using UI.PlayUI;
 
 namespace PokerPlayObject.DealerContext.LowBall.State;
 
@@ -14,7 +10,7 @@ namespace PokerPlayObject.DealerContext.LowBall.State;
 /// The deal of a Lowball hand: the animated deal, the antes and the blinds, then five cards to each seated
 /// player, after which the first betting round takes over.
 /// </summary>
-public class LowBallInitNewHandState : BaseDelearState
+public class LowBallInitNewHandState : HandOpeningState
 {
     public const string PreflopStateNode = "LowBallInitState";
 
@@ -30,20 +26,9 @@ public class LowBallInitNewHandState : BaseDelearState
     }
 
     private PreflopState _currState = PreflopState.NullState;
-    private readonly WaitJob _waitCardJob = new(1.5f);
-    private readonly int _playerCardsCount;
-    private TableSeat? _curDistribSeat;
-    private int _cardNumber;
-    private readonly BetRequestAnswer _answer;
-    private readonly JobDoneEvent _toNextCard;
-    private readonly JobDoneEvent _toAntes;
 
-    public LowBallInitNewHandState(BaseDealer dealer, int playerCardsCount) : base(dealer)
+    public LowBallInitNewHandState(BaseDealer dealer, int playerCardsCount) : base(dealer, playerCardsCount)
     {
-        _playerCardsCount = playerCardsCount;
-        _answer = PlayerAnswer;
-        _toNextCard = () => _currState = PreflopState.CardDistributionAnimation;
-        _toAntes = () => _currState = PreflopState.GetAnte;
     }
 
     public PreflopState SubState => _currState;
@@ -54,9 +39,9 @@ public class LowBallInitNewHandState : BaseDelearState
     public override void Reset()
     {
         _currState = PreflopState.NullState;
-        StopWait(_waitCardJob);
+        StopWait(WaitCardJob);
         var information = Information;
-        if (information.TablePlayers.Count * _playerCardsCount > PlayingDeckContext.PlayingDeck.DeckCardCount)
+        if (information.TablePlayers.Count * PlayerCardsCount > PlayingDeckContext.PlayingDeck.DeckCardCount)
         {
             BaseDealer.SetNewDealerState(BaseDealer.DealerStateCache.NullDelearState);
             LowBallDealer.CheckFieldFitsDeck(information.TablePlayers.Count, "players are seated");
@@ -73,7 +58,8 @@ public class LowBallInitNewHandState : BaseDelearState
                 StartDeal();
                 break;
             case PreflopState.CardDistributionAnimation:
-                AnimateStep();
+                _currState = PreflopState.CardDistributionAnimationWait;
+                AnimateNextCard();
                 break;
             case PreflopState.GetAnte:
                 GetAntes();
@@ -105,7 +91,7 @@ public class LowBallInitNewHandState : BaseDelearState
 
     public override void RestoreState(JSONNode node)
     {
-        StopWait(_waitCardJob);
+        StopWait(WaitCardJob);
         int saved = node[PreflopStateNode].AsInt;
         _currState = Enum.IsDefined(typeof(PreflopState), saved) && saved is not ((int)PreflopState.CardDistributionAnimation or (int)PreflopState.CardDistributionAnimationWait)
             ? (PreflopState)saved
@@ -113,67 +99,30 @@ public class LowBallInitNewHandState : BaseDelearState
         Hand.TradeRound = TradeRound.PreflopTrade;
     }
 
+    protected override void OnNextCardDue() => _currState = PreflopState.CardDistributionAnimation;
+
+    protected override void OnAntesDue() => _currState = PreflopState.GetAnte;
+
+    protected override TableSeat? FirstToActSeat(PokerTableInformation information) => LowBallTable.DrawStartSeat(information, true);
+
     private void StartDeal()
     {
-        PlayUIHelper.DestroyAllCards(TableViewChannels.CardsContainerEvent);
-        OpenRoundAfterBigBlind();
-        _cardNumber = 0;
-        _curDistribSeat = LowBallTable.RingSeat(Information, Information.DealerSeat);
-        _currState = PreflopState.CardDistributionAnimation;
-    }
-
-    private void OpenRoundAfterBigBlind()
-    {
+        BeginDealAnimation();
         var information = Information;
         var trade = Hand.CurrentHandTrade;
-        var first = FindNearestToSeat(information, trade.GetTradeBank(0).PlayersInBank, LowBallTable.DrawStartSeat(information, true));
-        if (first is not null) trade.InitNewTradeRound(first);
-    }
-
-    // One card a step; a run of empty seats costs one step.
-    private void AnimateStep()
-    {
-        var information = Information;
-        var dealerSeat = LowBallTable.RingSeat(information, information.DealerSeat);
-        var seat = _curDistribSeat ?? dealerSeat;
-        if (seat is not null && information.GetPlayer(seat) is not null)
-        {
-            SoundManager.PlaySound(SoundEventId.CardPlace);
-            PlayUIHelper.AnimatePlayerCard(TableViewChannels.CardsContainerEvent, seat, _cardNumber);
-            seat = seat.NextSeat ?? seat;
-        }
-        else
-        {
-            while (seat is not null && seat != dealerSeat && information.GetPlayer(seat) is null) seat = seat.NextSeat;
-        }
-        _curDistribSeat = seat;
-        _currState = PreflopState.CardDistributionAnimationWait;
-        if (seat == dealerSeat) _cardNumber++;
-        if (_cardNumber < _playerCardsCount)
-            StartWait(_waitCardJob, Timings.CardBetweenTime, _toNextCard);
-        else
-            StartWait(_waitCardJob, Timings.CardDistributionTime + 0.1f, _toAntes);
+        if (FirstToAct(information, trade) is { } first) trade.InitNewTradeRound(first);
+        _currState = PreflopState.CardDistributionAnimation;
     }
 
     private void GetAntes()
     {
-        var information = Information;
-        foreach (var player in information.TablePlayers.Values) player.GetPlayerAnswer(BetRequestType.Ante, _answer);
-        var trade = Hand.CurrentHandTrade;
-        trade.EndTrade();
-        PlayUIHelper.HidePlayersBetInfo(TableViewChannels.PlayerInfoEvent);
-        PlayUIHelper.RemovePlayerCombination(TableViewChannels.PlayerInfoEvent);
-        RefreshBanks(trade);
-        OpenRoundAfterBigBlind();
-        PlayUIHelper.RefreshTotalBank(TableViewChannels.TableInfoEvent, trade.GetTotalChipsInTradeAmount());
+        CollectAntes();
         _currState = PreflopState.GetSmallBlind;
     }
 
-    // The answer, given inside the request, moves the state on.
     private void AskBlind(IPlayer? player, BetRequestType request, PreflopState next)
     {
-        if (player is not null && player.GetChipsCount() > 0) player.GetPlayerAnswer(request, _answer);
-        else _currState = next;
+        if (!RequestBlind(player, request)) _currState = next;
     }
 
     private void DealCards()
@@ -182,7 +131,7 @@ public class LowBallInitNewHandState : BaseDelearState
         var deck = BaseDealer.PlayingDeck;
         deck.ShuffleCards();
         var start = LowBallTable.RingSeat(information, information.DealerSeat);
-        for (int position = 0; position < _playerCardsCount && start is not null; position++)
+        for (int position = 0; position < PlayerCardsCount && start is not null; position++)
         {
             var seat = start;
             do
