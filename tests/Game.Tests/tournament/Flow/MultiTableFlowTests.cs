@@ -37,6 +37,9 @@ public sealed class MultiTableFlowTests
         Assert.Equal(Enumerable.Range(1, tableCounts[0]).Reverse(), tableCounts);
         // Players came to the shown table as tables broke, and balancing moved some away from it or to it.
         Assert.True(flow.Count(TableEventIds.AddNewPlayer) > flow.Data.MaxPlayersByTable);
+        // The place paid when the human went out, other tables still playing or not, is its place in the standings.
+        Assert.Equal(flow.State.LastPlayerPlace, flow.Data.GetRealPlayerPlace());
+        Assert.Equal(flow.State.LastPlayerPlace, flow.State.GetTournamentPlace(tournamentId));
         Assert.Empty(flow.Host.LogSink.Errors);
     }
 }
