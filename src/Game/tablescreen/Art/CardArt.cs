@@ -1,0 +1,96 @@
+using Platform;
+using PokerPlayObject.PlayingDeckContext;
+using static UI.PlayUI.Art.Painter;
+
+namespace UI.PlayUI.Art;
+
+/// <summary>
+/// Card pictures: a rounded ivory face with the suit's pips (the rank is a text over it, see <see cref="CardFace"/>)
+/// and a patterned back. Made once per card and kept for the process.
+/// </summary>
+public static class CardArt
+{
+    public const int Width = 180;
+    public const int Height = 252;
+    /// <summary>A card is 0.9 by 1.26 world units, a little wider than the 0.75 between two hole cards.</summary>
+    public const float PixelsPerUnit = 200f;
+    public const float Corner = 16f;
+
+    /// <summary>Where the rank sits on the face, as fractions of the card from its top-left corner.</summary>
+    public const float RankCentreX = 0.175f, RankCentreY = 0.15f;
+
+    public static readonly Color Red = Rgb(196, 24, 38);
+    public static readonly Color Black = Rgb(22, 24, 30);
+
+    private static readonly Dictionary<string, Sprite> Faces = new(StringComparer.Ordinal);
+    private static Sprite? _back;
+
+    public static Color InkOf(CardSuit suit) => SuitShapes.IsRed(suit) ? Red : Black;
+
+    public static Sprite Face(PlayingCard card)
+    {
+        lock (Faces)
+        {
+            if (Faces.TryGetValue(card.StringPresentation, out var sprite)) return sprite;
+            sprite = PaintFace(card);
+            Faces[card.StringPresentation] = sprite;
+            return sprite;
+        }
+    }
+
+    public static Sprite Back()
+    {
+        lock (Faces) return _back ??= PaintBack();
+    }
+
+    private static Painter Blank(string name)
+    {
+        var p = new Painter(name, Width, Height, PixelsPerUnit);
+        // A soft shadow on the lower right lifts the card off the felt.
+        p.Fill(RoundedRect(3, 5, Width - 4, Height - 5, Corner), Rgb(0, 0, 0, 70), softness: 4f);
+        p.Fill(RoundedRect(1, 1, Width - 4, Height - 5, Corner), Rgb(150, 150, 140));
+        return p;
+    }
+
+    private static Sprite PaintFace(PlayingCard card)
+    {
+        var p = Blank(card.StringPresentation);
+        const float w = Width - 4, h = Height - 5;
+        p.Fill(RoundedRect(3, 3, w - 4, h - 4, Corner - 2), Vertical(0, h, Rgb(255, 255, 252), Rgb(238, 234, 222)));
+        var ink = InkOf(card.CardSuit);
+        // The small pip under the rank stays in the card's left part, which a fanned hand leaves visible.
+        p.Fill(SuitShapes.Of(card.CardSuit, w * RankCentreX, h * 0.31f, 30), ink);
+
+        bool court = card.CardRank >= CardRank.Jack && card.CardRank != CardRank.Ace;
+        float cx = w * 0.6f, cy = h * 0.62f;
+        if (court)
+        {
+            var frame = RoundedRect(w * 0.34f, h * 0.36f, w * 0.56f, h * 0.54f, 8);
+            p.Fill(frame, Vertical(h * 0.36f, h * 0.9f, Rgb(250, 236, 190), Rgb(232, 206, 140)));
+            p.Fill(Subtract(frame, RoundedRect(w * 0.34f + 3, h * 0.36f + 3, w * 0.56f - 6, h * 0.54f - 6, 6)), Rgb(184, 146, 60));
+        }
+        float size = card.CardRank == CardRank.Ace ? 92 : court ? 62 : 80;
+        p.Fill(SuitShapes.Of(card.CardSuit, cx, cy, size), (x, y) => Color.Lerp(ink, Color.Lerp(ink, Color.Black, 0.35f), (y - cy + size / 2) / size));
+        return p.Sprite;
+    }
+
+    private static Sprite PaintBack()
+    {
+        var p = Blank("UnknownCard");
+        const float w = Width - 4, h = Height - 5;
+        p.Fill(RoundedRect(3, 3, w - 4, h - 4, Corner - 2), Rgb(250, 248, 240));
+        var inner = RoundedRect(11, 11, w - 20, h - 20, Corner - 7);
+        p.Fill(inner, Radial(w / 2, h / 2, h * 0.6f, Rgb(160, 28, 44), Rgb(96, 12, 26)));
+        // A lattice of thin diagonal lines inside the border, then a gold inner rule.
+        const float step = 14f;
+        p.Fill(Intersect(inner, (x, y) =>
+        {
+            float a = MathF.Abs(((x + y) % step + step) % step - step / 2);
+            float b = MathF.Abs(((x - y) % step + step) % step - step / 2);
+            return MathF.Min(a, b) - 1.1f;
+        }), Rgb(214, 92, 102, 150));
+        p.Fill(Subtract(RoundedRect(17, 17, w - 32, h - 32, Corner - 9), RoundedRect(19, 19, w - 36, h - 36, Corner - 10)), Rgb(226, 190, 110));
+        p.Fill(SuitShapes.Of(CardSuit.Spade, w / 2, h / 2, 44), Rgb(250, 232, 200, 220));
+        return p.Sprite;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Core.Context;
+using GlobalDataContext;
+using Platform;
+using PokerPlayObject.PlayingDeckContext;
+using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using PokerPlayObject.TableContext;
+
+namespace UI.PlayUI;
+
+/// <summary>
+/// Draws every card of one table view from the card commands of its channel: hole cards face up or down, the
+/// board, deals from the dealer, folds, dimming, the winners lit and the cards a Lowball player gives up.
+/// </summary>
+public sealed partial class PlayingCardsContainer : Platform.Component
+{
+    public const float TableCardScale = 0.83f;
+    public const float CardDistance = 0.375f;
+    public const float FoldRise = 0.6f;
+    public const float DimmedAlpha = 0.4f;
+    public const float LitAlpha = 1f;
+    public const int RingSize = 45;
+
+    public string ContainerEventId = TableViewChannels.CardsContainerEvent;
+
+    private readonly GameObject?[] _board = new GameObject?[5];
+    private readonly MoveRing _moves = new(RingSize);
+    private readonly FadeRing _fades = new(RingSize);
+    private Dictionary<TableSeat, GameObject>[] _holeCards = Array.Empty<Dictionary<TableSeat, GameObject>>();
+    private PlayerInfoSettingsDTO? _layout;
+    private ZEPEventSystem.Event? _cardsConsumer, _reloadConsumer;
+    private string? _listeningOn;
+
+    public int HoleCardCount => _holeCards.Length;
+
+    /// <summary>The card shown for the seat at a hole-card index, if any.</summary>
+    public GameObject? HoleCard(TableSeat seat, int index) =>
+        index >= 0 && index < _holeCards.Length && _holeCards[index].TryGetValue(seat, out var card) ? card : null;
+
+    /// <summary>Board slot 0-2 the flop, 3 the turn, 4 the river.</summary>
+    public GameObject? BoardCard(int index) => _board[index];
+
+    protected override void Start()
+    {
+        BuildSlots();
+        _layout = ZEPQuestionSystem.Instance.Question<PlayerInfoSettingsDTO>(ServiceIds.PlayerInfoSettings);
+        var events = ZEPEventSystem.Instance;
+        _listeningOn = ContainerEventId;
+        _cardsConsumer = events.AddEventConsumer(_listeningOn, OnCards);
+        _reloadConsumer = events.AddEventConsumer(TableViewChannels.ReloadCardsCountEvent, _ =>
+        {
+            DestroyHoleCards();
+            DestroyBoard();
+            BuildSlots();
+            return false;
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        var events = ZEPEventSystem.Instance;
+        if (_cardsConsumer != null) events.RemoveEventConsumer(_listeningOn!, _cardsConsumer);
+        if (_reloadConsumer != null) events.RemoveEventConsumer(TableViewChannels.ReloadCardsCountEvent, _reloadConsumer);
+        _cardsConsumer = _reloadConsumer = null;
+    }
+
+    private void BuildSlots()
+    {
+        int count = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings).PlayerCardsCount;
+        _holeCards = new Dictionary<TableSeat, GameObject>[Math.Max(0, count)];
+        for (int i = 0; i < _holeCards.Length; i++) _holeCards[i] = new Dictionary<TableSeat, GameObject>();
+    }
+
+    private bool OnCards(object? value)
+    {
+        var dto = (CardsContainerEventDTO)value!;
+        switch (dto.EventType)
+        {
+            case CardsContainerEventType.CreatePlayerCard: PlaceHoleCard(dto, deal: false); break;
+            case CardsContainerEventType.AnimateCard: PlaceHoleCard(dto, deal: true); break;
+            case CardsContainerEventType.CreateFlopCard:
+                for (int i = 0; i < 3; i++) CreateBoardCard(i, dto.CardsContainer[i]!);
+                break;
+            case CardsContainerEventType.CreateTurnCard: CreateBoardCard(3, dto.CardsContainer[0]!); break;
+            case CardsContainerEventType.CreateRiverCard: CreateBoardCard(4, dto.CardsContainer[0]!); break;
+            case CardsContainerEventType.DestroyAllCards:
+                DestroyHoleCards();
+                DestroyBoard();
+                break;
+            case CardsContainerEventType.FoldPlayerCards: Fold(dto.CardsSeat!); break;
+            case CardsContainerEventType.DestroyTableCards: DestroyBoard(); break;
+            case CardsContainerEventType.DisableAllCards: DimAll(); break;
+            case CardsContainerEventType.EnableWinnerCards: LightWinners(dto.WinnerCardsEvent); break;
+            case CardsContainerEventType.MarkAsNeedToExchange: MarkExchange(dto.CardsSeat!, dto.CardPositions); break;
+            case CardsContainerEventType.DestroyCardsByPositions: DestroyByPositions(dto.CardsSeat!, dto.CardPositions); break;
+        }
+        return false;
+    }
+
+    /// <summary>The x offset of hole card <paramref name="index"/> from the seat's anchor, for <paramref name="count"/> cards.</summary>
+    public static float HoleCardOffset(int count, int index) => count switch
+    {
+        2 => index == 0 ? -CardDistance : CardDistance,
+        4 => index is >= 0 and < 4 ? (index * 2 - 3) * CardDistance : 0f,
+        5 => index is >= 0 and < 5 ? -3 * CardDistance + index * 0.6375f : 0f,
+        _ => 0f,
+    };
+
+    private Vector2 SlotPosition(TableSeat seat, int index)
+    {
+        var anchor = Layout.PlayerCardPosition[seat.SeatId];
+        return new Vector2(anchor.X + HoleCardOffset(_holeCards.Length, index), anchor.Y);
+    }
+
+    private PlayerInfoSettingsDTO Layout =>
+        _layout ??= ZEPQuestionSystem.Instance.Question<PlayerInfoSettingsDTO>(ServiceIds.PlayerInfoSettings);
+
+    private void PlaceHoleCard(CardsContainerEventDTO dto, bool deal)
+    {
+        var seat = dto.CardsSeat!;
+        int index = dto.CardNumber;
+        var slots = _holeCards[index];
+        if (slots.Remove(seat, out var previous)) GameObject.Destroy(previous);
+        var slot = SlotPosition(seat, index);
+        var from = deal ? TableSettings().DealerPosition : slot;
+        var card = dto.IsShowCard
+            ? CardSpriteFactory.InstantiateCard(dto.CardsContainer[0]!, Transform, from.X, from.Y)
+            : CardSpriteFactory.InstantiateUnknownCard(Transform, from.X, from.Y);
+        slots[seat] = card;
+        if (deal) _moves.Move(card, slot, GlobalDataStorage.Instance.AnimationWaitDescription.CardDistributionTime);
+    }
+
+    private static StartTableSettingsDTO TableSettings() =>
+        ZEPQuestionSystem.Instance.Question<StartTableSettingsDTO>(ServiceIds.StartTableSettings);
+
+    private void CreateBoardCard(int slot, PlayingCard card)
+    {
+        var at = TableSettings().GetTableCardPosition(slot);
+        var go = CardSpriteFactory.InstantiateCard(card, Transform, at.X, at.Y);
+        go.Transform.LocalScale = new Vector3(TableCardScale, TableCardScale, 1f);
+        _board[slot] = go;
+    }
+}

@@ -1,0 +1,129 @@
+using Core.Context;
+using Core.Context.Jobs;
+using Core.I18N;
+using GlobalDataContext;
+using Platform;
+using Platform.MonoGame;
+using PokerPlayObject.PlayingDeckContext;
+using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using PokerPlayObject.TableContext;
+using TournamentContext.Startup;
+using UI.PlayUI;
+using Xunit.Abstractions;
+
+namespace Rendering.Tests.TableScreenShots;
+
+/// <summary>
+/// A nine-seat table shown through the table-view channels as a hand goes: dealt, at the flop and at the showdown.
+/// Each moment is drawn offscreen and saved as a picture beside the test assembly, and checked by a few pixels.
+/// </summary>
+public class TableShots(ITestOutputHelper output)
+{
+    private const string Live = TableViewChannels.PlayerInfoEvent;
+    private const string Cards = TableViewChannels.CardsContainerEvent;
+    private const string Pots = TableViewChannels.TableInfoEvent;
+
+    private static readonly string[] Names = { "You", "Marta", "Oskar", "Lena", "Viktor", "Hana", "Bruno", "Ines", "Tomas" };
+
+    private static PlayingCard C(CardRank rank, CardSuit suit) => new(suit, rank);
+
+    private static void BuildScene()
+    {
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        FrameworkReset.ResetAll();
+        GlobalDataStorage.Reset();
+        ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
+        var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
+        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
+        var questions = ZEPQuestionSystem.Instance;
+        questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => table);
+        questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
+        questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
+        questions.AddAnswerProducer(PlayInitializer.PathToCardsPrefabService, _ => PlayInitializer.PathToCardsPrefab);
+
+        TableScreen.Build();
+        GameObject.Instantiate(table.TablePrefabPath, new GameObject("PokerTable").Transform);
+        new GameObject("Jobs").AddComponent<JobExecutorUpdater>();
+    }
+
+    [Fact]
+    public void AHandLooksLikeAPokerTableFromTheDealToTheShowdown()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Scenes.Register("TableShots", BuildScene);
+        host.LoadScene("TableShots");
+        host.Step();
+
+        var seats = Enumerable.Range(0, 9).Select(i => new TableSeat(i)).ToArray();
+        long[] stacks = { 4820, 3150, 0, 6200, 2950, 15400, 1875, 5000, 3300 };
+        for (int i = 0; i < 9; i++) PlayUIHelper.CreateNewPlayerUI(Live, seats[i], Names[i], stacks[i], i * 5);
+        PlayUIHelper.NewDealerPosition(Live, seats[3]);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[4], 50);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[5], 100);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[6], 300);
+        PlayUIHelper.RefreshTotalBank(Pots, 450);
+        var mine = new[] { C(CardRank.Ace, CardSuit.Heart), C(CardRank.King, CardSuit.Heart) };
+        for (int card = 0; card < 2; card++)
+            for (int i = 0; i < 9; i++)
+            {
+                if (i == 0) PlayUIHelper.CreatePlayerCard(Cards, mine[card], card, seats[0], true, false);
+                else PlayUIHelper.AnimatePlayerCard(Cards, seats[i], card);
+            }
+        PlayUIHelper.SelectPlayer(Live, seats[7]);
+        host.Steps(60);
+        var deal = Shot("table-deal.png");
+        // The human's ace of hearts: a red pip on an ivory face, where seat 0's cards sit.
+        Assert.True(deal.Count(new Rect(880, 170, 160, 130), p => p.R > 150 && p.G < 80 && p.B < 90) > 150, "the human's red cards");
+        Assert.True(deal.Count(new Rect(700, 560, 520, 200), p => p.G > p.R + 30 && p.G > p.B + 10) > 20000, "green felt in the middle");
+
+        PlayUIHelper.FoldPlayerCards(Cards, seats[7]);
+        PlayUIHelper.FoldPlayerCards(Cards, seats[8]);
+        PlayUIHelper.FoldPlayerCards(Cards, seats[1]);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[0], 300);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[4], 300);
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[5], 300);
+        PlayUIHelper.AnimationBetToBank();
+        host.Steps(30);
+        PlayUIHelper.RefreshBankInfo(Pots, 1, 0, 1200);
+        PlayUIHelper.RefreshTotalBank(Pots, 1200);
+        PlayUIHelper.CreateFlopCard(Cards, C(CardRank.Ace, CardSuit.Spade), C(CardRank.Ten, CardSuit.Diamond), C(CardRank.Seven, CardSuit.Club));
+        PlayUIHelper.ShowPlayerBetInfo(Live, seats[5], 600);
+        PlayUIHelper.SelectPlayer(Live, seats[0]);
+        host.Steps(10);
+        var flop = Shot("table-flop.png");
+        Assert.True(flop.Count(new Rect(660, 520, 600, 120), p => p.R > 225 && p.G > 220 && p.B > 200) > 8000, "three ivory board cards");
+
+        PlayUIHelper.AnimationBetToBank();
+        host.Steps(30);
+        PlayUIHelper.CreateTurnCard(Cards, C(CardRank.King, CardSuit.Club));
+        PlayUIHelper.CreateRiverCard(Cards, C(CardRank.Two, CardSuit.Heart));
+        PlayUIHelper.RefreshBankInfo(Pots, 2, 0, 2400);
+        PlayUIHelper.RefreshBankInfo(Pots, 2, 1, 900);
+        PlayUIHelper.RefreshTotalBank(Pots, 3300);
+        PlayUIHelper.RemovePlayerSelection(Live);
+        PlayUIHelper.ShowAllInChance(Live, seats[0], 72);
+        PlayUIHelper.ShowAllInChance(Live, seats[5], 28);
+        PlayUIHelper.CreatePlayerCard(Cards, C(CardRank.Queen, CardSuit.Spade), 0, seats[5], true, true);
+        PlayUIHelper.CreatePlayerCard(Cards, C(CardRank.Jack, CardSuit.Spade), 1, seats[5], true, true);
+        PlayUIHelper.DisablePlayerCards(Cards);
+        var winners = new WinnerCardsEventDTO();
+        winners.WinHandSeats.Add(new WinHandSeat(seats[0], 0));
+        winners.WinHandSeats.Add(new WinHandSeat(seats[0], 1));
+        winners.WinTableCards.AddRange(new[] { 0, 3, 1 });
+        PlayUIHelper.EnableWinnerCards(Cards, winners);
+        PlayUIHelper.AnimateBankToPlayer(Live, seats[0], 3300);
+        host.Steps(40);
+        var showdown = Shot("table-showdown.png");
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+        Assert.NotNull(showdown);
+    }
+
+    private RenderedFrame Shot(string name)
+    {
+        var png = Offscreen.ArtifactPath(name);
+        var frame = Backend.RenderOffscreen(frames: 1, pngPath: png);
+        output.WriteLine($"picture: {png}");
+        return frame;
+    }
+}
