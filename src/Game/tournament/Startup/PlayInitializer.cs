@@ -39,6 +39,9 @@ public abstract class PlayInitializer : Platform.Component
     {
         if (!paused || !SavesOnPause) return;
         if (Tournament?.IsTournamentEnded == true || GameController?.IsTournamentEnded == true) return;
+        // Before the scene's objects have started nobody writes a node: the file would hold no game, and a game
+        // being continued would lose the document waiting for its restore.
+        if (Tournament is { CurrentState: null } || GameController is { CurrentState: null }) return;
         var storage = GlobalDataStorage.Instance;
         storage.PlayerNotes.SaveNotes();
         storage.PlayStoredState.SaveState();

@@ -44,4 +44,23 @@ public sealed class ContinueFlowTests
         flow.PlayToEnd();
         Assert.Equal(flow.ChipTotal, flow.SeatedChips());
     }
+
+    [Fact]
+    public void APauseBeforeTheSceneHasStartedKeepsTheGameBeingContinued()
+    {
+        using var flow = new PlayFlow(seed: 1);
+        flow.OpenLeague(Freeroll);
+        for (int i = 0; i < 40; i++) flow.Step();
+        flow.PauseAndResume();
+        var before = (flow.Data.CurrentHandNumber, flow.ChipsInPlay(), flow.Field().Count);
+
+        // The scene is built and awake, its objects not yet started: the pause must neither write a file of no
+        // game nor wipe the document the first frame restores.
+        Assert.True(flow.Continue(beforeFirstFrame: flow.PauseAndResume));
+
+        Assert.False(flow.Storage.PlayStoredState.IsStoredStateExists());
+        Assert.Equal(before, (flow.Data.CurrentHandNumber, flow.ChipsInPlay(), flow.Field().Count));
+        flow.PlayToEnd();
+        Assert.Empty(flow.Host.LogSink.Errors);
+    }
 }

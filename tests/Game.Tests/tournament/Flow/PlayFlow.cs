@@ -133,11 +133,12 @@ internal sealed class PlayFlow : IDisposable
     }
 
     /// <summary>Leaves the play scene for a bare menu and continues the saved game from there in a fresh scene.</summary>
-    public bool Continue()
+    public bool Continue(Action? beforeFirstFrame = null)
     {
         Host.LoadScene(MenuScene);
         if (!PlayScenes.ContinueSavedGame()) return false;
         Host.Step(FrameTime);
+        beforeFirstFrame?.Invoke();
         Attach();
         return true;
     }
