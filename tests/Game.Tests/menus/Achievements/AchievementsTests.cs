@@ -12,11 +12,18 @@ public sealed class AchievementsTests : IDisposable
 {
     private readonly ProfileHost _profile = new();
 
-    public AchievementsTests() => FrameworkReset.ResetAll();
+    public AchievementsTests()
+    {
+        FrameworkReset.ResetAll();
+        AchievmentSystem.Reset();
+        GlobalDataStorage.Reset();
+    }
 
     public void Dispose()
     {
         FrameworkReset.ResetAll();
+        AchievmentSystem.Reset();
+        GlobalDataStorage.Reset();
         _profile.Dispose();
     }
 

@@ -1,4 +1,6 @@
 using Core.Context;
+using Core.I18N;
+using Platform;
 using EverydayTaskContext;
 using EverydayTaskContext.Tasks;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
@@ -121,6 +123,27 @@ public sealed class DailyTaskProgressTests : IDisposable
         Assert.Equal(dollars, _run.Dollars);
         Assert.InRange(manager.Data!.GeneratedTasks.Count, 4, 12);
         Assert.Equal(_run.Clock.LocalNow, manager.Data.StartTaskDate);
+    }
+
+    [Fact]
+    public void TheHandCountTasksNameTheirAimInTheirLocalisedText()
+    {
+        ZEPI18N.Reset();
+        ZEPI18N.EnvironmentReader = name => name == "LANG" ? "en_US.UTF-8" : null;
+        Resources.RegisterText("Test/Locale",
+            """{"I18N":[{"id":"everydaytask.playhands","en":"Play {0} hands"},{"id":"everydaytask.getflush","en":"Make a flush"}]}""");
+        try
+        {
+            ZEPI18N.Initialize("Test/Locale", "en");
+
+            Assert.Equal(
+                ["Play 150 hands", "Make a flush"],
+                new IEveryDayTask[] { new PlayHandNumberTask(150), new GetFlushTask(3) }.Select(t => t.GetStringRepresentation()));
+        }
+        finally
+        {
+            ZEPI18N.Reset();
+        }
     }
 
     private static string EventFor(IEveryDayTask task) => task switch
