@@ -22,11 +22,12 @@ public static class PlayerBuilder
     /// Players of the other tables never get a seat or a plate, even from a game saved before balancing
     /// cleared a moved player's seat.
     /// </summary>
-    /// <exception cref="InvalidDataException">The node names no player type.</exception>
+    /// <exception cref="InvalidDataException">The node names no player type, or a stack below 0.</exception>
     public static IPlayer BuildPlayer(JSONNode node, bool atShownTable)
     {
         string name = node[BasePlayer.PlayerNameNode].Value;
         long chips = node[BasePlayer.ChipsCountNode].AsLong;
+        if (chips < 0) throw new InvalidDataException($"The saved player \"{name}\" has a stack of {chips}.");
         int skill = node[BasePlayer.PlayerSkill].AsInt;
         int avatar = node[BasePlayer.PlayerAvatarIdNode].AsInt;
         string typeText = node[BasePlayer.PlayerTypeNode].Value;

@@ -96,12 +96,13 @@ public sealed class SavedPlayersTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Wizard")]
-    [InlineData("4")]
-    [InlineData("")]
-    public void AnUnknownTypeFailsTheRestore(string type)
+    [InlineData("Wizard", 1)]
+    [InlineData("4", 1)]
+    [InlineData("", 1)]
+    [InlineData("MockPlayer", -5)] // a stack below 0 is no stack
+    public void AnUnknownTypeOrAStackBelowZeroFailsTheRestore(string type, long chips)
     {
-        var node = JSONNode.Parse($$"""{"PlayerName":"x","PlayerType":"{{type}}","ChipsCount":1}""")!;
+        var node = JSONNode.Parse($$"""{"PlayerName":"x","PlayerType":"{{type}}","ChipsCount":{{chips}}}""")!;
         Assert.Throws<InvalidDataException>(() => PlayerBuilder.BuildPlayer(node));
     }
 
