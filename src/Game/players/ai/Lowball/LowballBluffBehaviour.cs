@@ -20,7 +20,7 @@ public class LowballBluffBehaviour : LowballBehaviourBase
         if (trade.RaiseCount > MaxRaises || trade.AllInPlayersCount() != 0) return BehaviourAnswerType.Unknown;
         bool spot = hand.TradeRound == TradeRound.PreflopTrade
             ? DealerDistance(player) <= MaxDealerDistance
-            : AIBehaviourHelper.GetTradePlayersCount(hand) <= MaxPlayersInHand;
+            : PlayersInHand(hand) <= MaxPlayersInHand;
         return spot && GameRandom.Range(0, BlufProbability) == 0 ? BehaviourAnswerType.Raise : BehaviourAnswerType.Unknown;
     }
 }

@@ -33,6 +33,6 @@ public class OmahaWisePlayerBase : OmahaBehaviourBase
         var mine = _bestCombination.FindBestCombination(player, hand.TableCards);
         var theirs = _bestCombination.FindBestCombination(raiser, hand.TableCards);
         if (mine.CompareTo(theirs) > 0) return BehaviourAnswerType.Raise;
-        return CallAmount(player, hand) > 0 ? BehaviourAnswerType.Fold : BehaviourAnswerType.Unknown;
+        return Call(player, hand) > 0 ? BehaviourAnswerType.Fold : BehaviourAnswerType.Unknown;
     }
 }

@@ -17,7 +17,7 @@ public class TwoThreePlayersOmahaPreflop : OmahaBehaviourBase
 
     public override BehaviourAnswerType GetBehaviourAnswer(IPlayer player, CurrentHand hand)
     {
-        if (SeatedPlayers() > MaxSeatedPlayers) return BehaviourAnswerType.Unknown;
+        if (SeatedCount() > MaxSeatedPlayers) return BehaviourAnswerType.Unknown;
         if (hand.CurrentHandTrade.RaiseCount == 0)
             return GameRandom.Value < OpenProbability ? BehaviourAnswerType.Raise : BehaviourAnswerType.Unknown;
         return Odds(player, hand) < CallOdds ? BehaviourAnswerType.Call : BehaviourAnswerType.Unknown;
