@@ -58,11 +58,10 @@ public partial class Tournament
         var node = root[TournamentDataNode];
         if (!node.IsObject) throw new InvalidDataException($"The saved game has no \"{TournamentDataNode}\" object.");
         var data = TournamentData;
-        _currTournamentState = StateCache.GetTournamentState(node[TournamentStateNode].AsInt);
-        data.CurrentHandNumber = node[HandNumberNode].AsInt;
-        RefreshBlindsLevels();
+        int handNumber = node[HandNumberNode].AsInt;
+        if (handNumber < 0) throw new InvalidDataException($"The saved game's hand number {handNumber} is below 0.");
 
-        // Built aside and put in place whole, so a node that fails leaves the field as it was.
+        // Built aside and put in place whole, so a node that fails leaves the tournament as it was.
         var tables = new List<TournamentPokerTable>();
         int index = 0;
         foreach (var tableNode in node[TablesNode].Children)
@@ -81,6 +80,9 @@ public partial class Tournament
                 : new MockPlayer(name, 0, 0));
         }
 
+        _currTournamentState = StateCache.GetTournamentState(node[TournamentStateNode].AsInt);
+        data.CurrentHandNumber = handNumber;
+        RefreshBlindsLevels();
         data.PokerTables.AddRange(tables);
         data.LoosePlayers.AddRange(busted);
         StateCache.InfinityTournamentInProcessState.PlayersToAdd = node[PlayersToAddNode].AsInt;

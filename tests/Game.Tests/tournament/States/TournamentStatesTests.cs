@@ -153,18 +153,21 @@ public sealed class TournamentStatesTests
         Assert.All(r.Data.PokerTables[1].Players, p => Assert.Null(p.GetPlayerSeat()));
     }
 
-    [Fact]
-    public void ARestoreWithAnUnknownPlayerTypeFailsAndAddsNothing()
+    [Theory]
+    [InlineData("Wizard", 2)]
+    [InlineData("MockPlayer", -1)]
+    public void ARestoreOfAnUnknownPlayerTypeOrHandFailsAndChangesNothing(string secondType, int handNumber)
     {
         using var t = new TournamentFixture(8);
-        var root = JSONNode.Parse("""
-            {"TournamentData":{"TournamentState":1,"HandNumber":2,"Tables":[{"TableId":0,"Players":[
+        var root = JSONNode.Parse($$$"""
+            {"TournamentData":{"TournamentState":1,"HandNumber":{{{handNumber}}},"Tables":[{"TableId":0,"Players":[
               {"PlayerName":"a","PlayerAvatarId":0,"PlayerType":"MockPlayer","ChipsCount":5,"PlayerSkill":1},
-              {"PlayerName":"b","PlayerAvatarId":0,"PlayerType":"Wizard","ChipsCount":5,"PlayerSkill":1}]}],
+              {"PlayerName":"b","PlayerAvatarId":0,"PlayerType":"{{{secondType}}}","ChipsCount":5,"PlayerSkill":1}]}],
               "LoosePlayersNode":[]}}
             """)!;
         Assert.Throws<InvalidDataException>(() => TournamentFixture.Send(StoredStateEventId.RestoreTournamentData, root));
         Assert.Empty(t.Data.PokerTables);
+        Assert.Equal((TournamentStateType.StartTournament, 0), (t.StateType, t.Data.CurrentHandNumber));
     }
 
     private sealed class FixedRandom(int value) : IRandomSource
