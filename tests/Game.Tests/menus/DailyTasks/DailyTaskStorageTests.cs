@@ -119,6 +119,7 @@ public sealed class DailyTaskStorageTests : IDisposable
     {
         _run.WriteSet(Start.AddDays(-3), 12.5, "PlayHandNumberTask:100:40", "CrackFullHouseTask:1:0");
         var before = Describe(new EveryDayTaskIO().TryRestoreTask());
+        var text = File.ReadAllText(_run.FilePath);
         var settings = new StartTournamentSettingsDto { PokerGameType = variant };
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => settings);
 
@@ -129,7 +130,8 @@ public sealed class DailyTaskStorageTests : IDisposable
         Assert.False(manager.GameObject.ActiveSelf);
         Assert.False(ZEPQuestionSystem.Instance.CanAskQuestion(EveryDayTaskEventIds.EveryDayTaskData));
         Assert.Equal(before, Describe(manager.Data!));
-        Assert.Equal(before, Describe(new EveryDayTaskIO().TryRestoreTask()));
+        // Written back as it was read: the same keys in the same order, compact.
+        Assert.Equal(text, File.ReadAllText(_run.FilePath));
     }
 
     [Fact]
