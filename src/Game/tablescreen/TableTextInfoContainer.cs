@@ -46,7 +46,13 @@ public sealed class TableTextInfoContainer : Platform.Component
         switch (dto.EventType)
         {
             case TableInfoEventType.RefreshBankInfo:
-                while (_potLabels.Count < dto.BankNumber + 1) _potLabels.Add(NewLabel());
+                while (_potLabels.Count < dto.BankNumber + 1)
+                {
+                    // Pots between the last one shown and this one wait hidden for their own refresh.
+                    var added = NewLabel();
+                    added.GameObject.SetActive(false);
+                    _potLabels.Add(added);
+                }
                 var label = _potLabels[dto.BankNumber];
                 ScreenPoint.Place(label.GameObject, Settings.GetTableBankPosition(dto.BanksCount, dto.BankNumber));
                 label.SetText(PokerNumberFormatter.GetChipsFormattedCount(dto.ChipsCount));
@@ -75,6 +81,8 @@ public sealed class TableTextInfoContainer : Platform.Component
 
     private string FormatTotal(string chips)
     {
+        // Without the locale table the format is its id: the chips alone are better than that.
+        if (!_totalFormat.Contains("{0}", StringComparison.Ordinal)) return chips;
         // A locale text with a broken placeholder must not take the pot view down with it.
         try
         {
