@@ -24,6 +24,52 @@ public sealed class MultiplayerServerData
     /// <summary>Clients that have not yet reported their play screen ready.</summary>
     public List<Guid> NotReadyPlayers { get; } = new();
 
+    /// <exception cref="ArgumentException">The seat is taken.</exception>
+    public void AddRemotePlayer(Guid guid, TableSeat seat)
+    {
+        RemotePlayers.Add(seat, guid);
+        RemotePlayersSeats.Add(seat);
+        NotReadyPlayers.Add(guid);
+    }
+
+    /// <exception cref="ArgumentException">The client has a name already.</exception>
+    public void AddPlayerName(Guid guid, string name) => RemotePlayerNames.Add(guid, name);
+
+    /// <exception cref="ArgumentException">The client has an avatar already.</exception>
+    public void AddPlayerAvatarId(Guid guid, int avatarId) => AvatarIds.Add(guid, avatarId);
+
+    /// <exception cref="ArgumentException">The connection is registered already.</exception>
+    public void AddClientConnection(Guid guid, int connectionId) => ClientConnections.Add(connectionId, guid);
+
+    /// <summary>Whether the connection is the one registered for the client.</summary>
+    public bool IsConnectionOf(int connectionId, Guid guid) =>
+        ClientConnections.TryGetValue(connectionId, out var registered) && registered == guid;
+
+    /// <summary>The connection registered for the client, if any.</summary>
+    public int? ConnectionOf(Guid guid)
+    {
+        foreach (var (connectionId, registered) in ClientConnections)
+            if (registered == guid) return connectionId;
+        return null;
+    }
+
+    /// <summary>Forgets a client that left: its name, avatar and readiness, its seat (which becomes free) and its connection.</summary>
+    public void RemovePlayerData(Guid guid)
+    {
+        AvatarIds.Remove(guid);
+        RemotePlayerNames.Remove(guid);
+        NotReadyPlayers.Remove(guid);
+        foreach (var (seat, registered) in RemotePlayers)
+        {
+            if (registered != guid) continue;
+            RemotePlayers.Remove(seat);
+            RemotePlayersSeats.Remove(seat);
+            AvailiableSeats.Add(seat);
+            break;
+        }
+        if (ConnectionOf(guid) is int connectionId) ClientConnections.Remove(connectionId);
+    }
+
     public void Reset()
     {
         RemotePlayersSeats.Clear();

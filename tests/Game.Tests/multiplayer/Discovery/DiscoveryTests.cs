@@ -1,0 +1,128 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Core.Context;
+using Game.Tests.Multiplayer.Network;
+using GlobalDataContext;
+using MultiplayerContext;
+using Platform;
+
+namespace Game.Tests.Multiplayer.Discovery;
+
+[Collection("Engine")]
+public sealed class DiscoveryTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly MultiplayerClientData _clientData = MultiplayerClientData.Instance;
+    private readonly List<GameObject> _made = new();
+
+    public DiscoveryTests()
+    {
+        FrameworkReset.ResetAll();
+        _clientData.Reset();
+        MyNetworkServer.Instance.Init();
+    }
+
+    public void Dispose()
+    {
+        // Leaving the scene: the sockets close and the process-wide announcer is free for the next lobby.
+        _made.ForEach(GameObject.Destroy);
+        _host.Step();
+        MyNetworkServer.Instance.StopServer();
+        _host.Dispose();
+    }
+
+    private NetBroadcastDiscovery Listener()
+    {
+        _clientData.ServerInfo = new BroadcastServerInfoMsg { IpAddress = "10.0.0.9", PortId = 1 };
+        var listener = Made(new GameObject("Discovery")).AddComponent<NetBroadcastDiscovery>();
+        _host.Step();
+        Assert.True(listener.IsClient);
+        Assert.False(listener.ShowGUI);
+        Assert.Null(_clientData.ServerInfo);
+        return listener;
+    }
+
+    private GameObject Made(GameObject go)
+    {
+        _made.Add(go);
+        return go;
+    }
+
+    private MyNetworkBroadcaster Broadcaster(int port)
+    {
+        var broadcaster = Made(new GameObject("Broadcaster")).AddComponent<MyNetworkBroadcaster>();
+        broadcaster.BroadcastPort = port;
+        _host.Step();
+        return broadcaster;
+    }
+
+    [Fact]
+    public void TheLobbyIsAnnouncedOnceBuiltAndHeardByTheClientLobbyUntilItIsLeft()
+    {
+        var listener = Listener();
+        var broadcaster = Broadcaster(listener.ReceivingPort);
+        Pump.For(_host, 50);
+        Assert.False(broadcaster.IsServer);
+        Assert.Empty(_clientData.AllServerInfos);
+
+        ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.StartHostGame, null);
+        Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count == 1));
+        var heard = _clientData.AllServerInfos.Single();
+        Assert.Equal(("127.0.0.1", MyNetworkServer.Instance.ListeningPort, GlobalState.Instance.PlayerName),
+            (heard.IpAddress, heard.PortId, heard.PlayerName));
+
+        ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ExitHostServeSettings, null);
+        Assert.False(broadcaster.IsServer);
+    }
+
+    [Fact]
+    public void OnlyAnnouncementsOfTheSameKeyAndVersionAreHeard()
+    {
+        var listener = Listener();
+        using var udp = new UdpClient(AddressFamily.InterNetwork);
+        void Send(int key, int version, int subVersion, string text)
+        {
+            var datagram = new byte[12 + text.Length * 2];
+            BinaryPrimitives.WriteInt32LittleEndian(datagram, key);
+            BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(4), version);
+            BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(8), subVersion);
+            Encoding.Unicode.GetBytes(text, datagram.AsSpan(12));
+            udp.Send(datagram, datagram.Length, new IPEndPoint(IPAddress.Loopback, listener.ReceivingPort));
+        }
+        Send(1111, 1, 1, "10.0.0.1#-#-#1#-#-#other key");
+        Send(2222, 1, 2, "10.0.0.2#-#-#1#-#-#other version");
+        Send(2222, 1, 1, "10.0.0.3#-#-#1#-#-#" + new string('x', 1010)); // 1024 characters: too long
+        Send(2222, 1, 1, "garbage");
+        Send(2222, 1, 1, "10.0.0.4#-#-#1#-#-#ours");
+        Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count > 0));
+        Pump.For(_host, 50);
+        Assert.Equal("ours", Assert.Single(_clientData.AllServerInfos).PlayerName);
+    }
+
+    [Fact]
+    public void OneAnnouncerAtATimeAndANewLobbysOneTakesOver()
+    {
+        var first = Broadcaster(1);
+        var second = Broadcaster(1);
+        Assert.Same(first, MyNetworkBroadcaster.Instance);
+        Assert.True(second.IsDestroyed);
+
+        GameObject.Destroy(first.GameObject);
+        _host.Step();
+        var next = Broadcaster(1);
+        Assert.Same(next, MyNetworkBroadcaster.Instance);
+        Assert.False(next.IsDestroyed);
+    }
+
+    [Fact]
+    public void ATextOf1024CharactersCannotBeAnnounced()
+    {
+        var discovery = new GameObject("Plain").AddComponent<BroadcastDiscovery>();
+        discovery.BroadcastData = new string('a', 1024);
+        Assert.False(discovery.Initialize());
+        discovery.BroadcastData = new string('a', 1023);
+        Assert.True(discovery.Initialize());
+    }
+}
