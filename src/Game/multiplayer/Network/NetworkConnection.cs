@@ -14,7 +14,11 @@ public sealed class NetworkConnection
     private static readonly byte[] KeepAliveFrame = new byte[NetworkMessageWriter.HeaderSize];
 
     private readonly Socket _socket;
-    private readonly Channel<byte[]> _outgoing = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    /// <summary>Frames queued for a peer that reads nothing; beyond them the connection is given up rather than memory.</summary>
+    public const int MaxQueuedFrames = 4096;
+
+    private readonly Channel<byte[]> _outgoing = Channel.CreateBounded<byte[]>(
+        new BoundedChannelOptions(MaxQueuedFrames) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait });
     private readonly CancellationTokenSource _cts = new();
     private readonly Action<NetworkConnection, short, byte[]> _onFrame;
     private readonly Action<NetworkConnection> _onClosed;
@@ -65,7 +69,13 @@ public sealed class NetworkConnection
         return SendFrame(writer.ToFrame());
     }
 
-    internal bool SendFrame(byte[] frame) => IsConnected && _outgoing.Writer.TryWrite(frame);
+    internal bool SendFrame(byte[] frame)
+    {
+        if (!IsConnected) return false;
+        if (_outgoing.Writer.TryWrite(frame)) return true;
+        Close();
+        return false;
+    }
 
     /// <summary>Sends what is queued, then closes; nothing received afterwards is handed on.</summary>
     public void Disconnect()
