@@ -27,18 +27,21 @@ public class TableShots(ITestOutputHelper output)
 
     private static PlayingCard C(CardRank rank, CardSuit suit) => new(suit, rank);
 
+    private static int _cardsPerPlayer = 2;
+    private static string _tableSize = "9";
+
     private static void BuildScene()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         FrameworkReset.ResetAll();
         GlobalDataStorage.Reset();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
-        var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
-        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
+        var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table" + _tableSize + "Settings");
+        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player" + _tableSize + "MaxInfoSettings");
         var questions = ZEPQuestionSystem.Instance;
         questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => table);
         questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
-        questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
+        questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = _cardsPerPlayer });
         questions.AddAnswerProducer(PlayInitializer.PathToCardsPrefabService, _ => PlayInitializer.PathToCardsPrefab);
 
         TableScreen.Build();
@@ -49,6 +52,7 @@ public class TableShots(ITestOutputHelper output)
     [Fact]
     public void AHandLooksLikeAPokerTableFromTheDealToTheShowdown()
     {
+        (_cardsPerPlayer, _tableSize) = (2, "9");
         Offscreen.Prepare();
         using var host = new HeadlessHost();
         Scenes.Register("TableShots", BuildScene);
@@ -125,5 +129,29 @@ public class TableShots(ITestOutputHelper output)
         var frame = Backend.RenderOffscreen(frames: 1, pngPath: png);
         output.WriteLine($"picture: {png}");
         return frame;
+    }
+
+    /// <summary>Five fanned cards a seat at the six-seat table: each rank stays readable in its uncovered corner.</summary>
+    [Fact]
+    public void ALowballTableFansFiveCardsASeat()
+    {
+        (_cardsPerPlayer, _tableSize) = (5, "6");
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Scenes.Register("LowballShot", BuildScene);
+        host.LoadScene("LowballShot");
+        host.Step();
+        var seats = Enumerable.Range(0, 6).Select(i => new TableSeat(i)).ToArray();
+        for (int i = 0; i < 6; i++) PlayUIHelper.CreateNewPlayerUI(Live, seats[i], Names[i], 2000 + i * 350, i * 3);
+        var mine = new[] { CardRank.Two, CardRank.Four, CardRank.Five, CardRank.Seven, CardRank.Ten };
+        for (int card = 0; card < 5; card++)
+            for (int i = 0; i < 6; i++)
+                PlayUIHelper.CreatePlayerCard(Cards, C(mine[card], (CardSuit)((card + i) % 4)), card, seats[i], i % 2 == 0, false);
+        PlayUIHelper.MarkCardAsExchangeable(Cards, seats[0], new List<int> { 4 });
+        PlayUIHelper.NewDealerPosition(Live, seats[2]);
+        host.Steps(5);
+        var frame = Shot("table-lowball.png");
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+        Assert.Equal((1920, 1080), (frame.Width, frame.Height));
     }
 }
