@@ -103,7 +103,16 @@ public sealed class SimpleMessageServer
         {
             while (!_stopped)
             {
-                var socket = await listener.AcceptAsync(_cts.Token).ConfigureAwait(false);
+                Socket socket;
+                try
+                {
+                    socket = await listener.AcceptAsync(_cts.Token).ConfigureAwait(false);
+                }
+                catch (SocketException) when (!_stopped)
+                {
+                    // A client that gave up before it was accepted; the next one is still welcome.
+                    continue;
+                }
                 if (_stopped || _connections.Count >= MaxConnections)
                 {
                     socket.Dispose();
