@@ -125,14 +125,12 @@ public static class HandStrength
         int top = TopFive[ranks & ~pair];
         int highCard = Key(PokerCombinationType.HighCard) | top;
         int onePair = Key(PokerCombinationType.OnePair) | (BitOperations.Log2(pair) + 1) * PairSlots | (top >> 8);
-        // Whether a pair is there is a coin toss that a branch would often guess wrong.
+        // Whether a pair is there is a coin toss that a branch would often guess wrong; a straight is rare.
         int key = pair == 0 ? highCard : onePair;
-        if (pair == 0)
-        {
-            int high = BitOperations.Log2(ranks);
-            if (high - BitOperations.TrailingZeroCount(ranks) == 4) key = Key(PokerCombinationType.Straight) | StraightSlots[high];
-            else if (ranks == WheelRanks) key = Key(PokerCombinationType.Straight) | StraightSlots[(int)CardRank.Five];
-        }
+        int high = BitOperations.Log2(ranks);
+        bool wheel = ranks == WheelRanks;
+        if ((pair == 0) & ((high - BitOperations.TrailingZeroCount(ranks) == 4) | wheel))
+            key = Key(PokerCombinationType.Straight) | StraightSlots[wheel ? (int)CardRank.Five : high];
         return key;
     }
 
