@@ -17,8 +17,6 @@ public sealed class CardFace : Platform.Component
     /// <summary>The rank's centre from the card's centre, in the card's own world units.</summary>
     public Vector2 Offset;
 
-    private static GameObject? _layer;
-
     private SpriteRenderer? _renderer;
     private GameObject? _label;
     private RectTransform? _rect;
@@ -73,12 +71,16 @@ public sealed class CardFace : Platform.Component
         if (_text.Color.A != alpha) _text.Color = Ink.WithAlpha(alpha);
     }
 
-    /// <summary>The canvas the ranks are drawn on, under the table screen's widgets; made again after a scene change.</summary>
+    /// <summary>
+    /// The canvas the ranks are drawn on, under the table screen's widgets. Looked up among the loaded scenes rather
+    /// than kept, so a new scene (or a fresh engine) gets its own.
+    /// </summary>
     private static GameObject Layer()
     {
-        if (_layer != null && !_layer.IsDestroyed && _layer.Scene != null) return _layer;
-        _layer = new GameObject(LayerName, ui: true);
-        _layer.AddComponent<Canvas>(c => c.SortingOrder = TableScreen.CardFaceSortingOrder);
-        return _layer;
+        var layer = GameObject.FindInScenes(LayerName);
+        if (layer != null && !layer.IsDestroyed) return layer;
+        layer = new GameObject(LayerName, ui: true);
+        layer.AddComponent<Canvas>(c => c.SortingOrder = TableScreen.CardFaceSortingOrder);
+        return layer;
     }
 }

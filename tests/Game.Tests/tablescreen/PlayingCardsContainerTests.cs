@@ -39,7 +39,10 @@ public sealed class PlayingCardsContainerTests : IDisposable
         var shown = Cards.HoleCard(Seat1, 0)!;
         Assert.Equal("AceHeart", shown.Name);
         Assert.Equal(new Vector2(-0.375f, -3f), At(shown));
-        Assert.Equal("A", shown.GetComponent<CardFace>()!.Rank);
+        var face = shown.GetComponent<CardFace>()!;
+        Assert.Equal(("A", "A"), (face.Rank, face.Label!.Value));
+        // The rank is drawn on this scene's own layer, not on one left from an earlier scene or engine.
+        Assert.Same(GameObject.FindInScenes(CardFace.LayerName), face.Label.GameObject.Parent);
 
         PlayUIHelper.AnimatePlayerCard(Live, Seat1, 0);
         var dealt = Cards.HoleCard(Seat1, 0)!;
