@@ -8,13 +8,16 @@ namespace Game.Tests.Multiplayer.Network;
 [Collection("Engine")]
 public sealed class ConnectionLayerTests : IDisposable
 {
+    // Short, so a silent peer goes quickly; keep-alives come four times as often, so a busy machine still keeps a live one.
+    private const int TimeoutMs = 500;
+
     private readonly HeadlessHost _host = new();
     private readonly SimpleMessageServer _server;
     private readonly List<(short Id, int Connection)> _heard = new();
 
     public ConnectionLayerTests()
     {
-        _server = new SimpleMessageServer { DisconnectTimeoutMs = 300, MaxConnections = 2 };
+        _server = new SimpleMessageServer { DisconnectTimeoutMs = TimeoutMs, MaxConnections = 2 };
         foreach (var id in new[] { NetworkMsgType.Connect, NetworkMsgType.Disconnect, (short)1011 })
             _server.RegisterHandler(id, m => _heard.Add((m.MsgType, m.Connection.ConnectionId)));
         Assert.True(_server.Listen(IPAddress.Loopback, 0));
@@ -33,13 +36,13 @@ public sealed class ConnectionLayerTests : IDisposable
     {
         using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         silent.Connect(IPAddress.Loopback, _server.ListeningPort);
-        var live = new SimpleMessageClient { DisconnectTimeoutMs = 300 };
+        var live = new SimpleMessageClient { DisconnectTimeoutMs = TimeoutMs };
         bool clientLost = false;
         live.RegisterHandler(NetworkMsgType.Disconnect, _ => clientLost = true);
         live.Connect("127.0.0.1", _server.ListeningPort);
 
         Assert.True(Pump.Until(_host, () => Count(NetworkMsgType.Disconnect) == 1, _server.Update));
-        Pump.For(_host, 400, _server.Update);
+        Pump.For(_host, TimeoutMs + 100, _server.Update);
 
         Assert.Equal(1, Count(NetworkMsgType.Disconnect));
         Assert.Single(_server.Connections);

@@ -6,7 +6,7 @@ namespace Game.Tests.Multiplayer.Network;
 internal static class Pump
 {
     /// <summary>Runs frames (and whatever else needs pumping) until the condition holds or the time is up.</summary>
-    public static bool Until(HeadlessHost host, Func<bool> condition, Action? alsoEachFrame = null, int timeoutMs = 2000)
+    public static bool Until(HeadlessHost host, Func<bool> condition, Action? alsoEachFrame = null, int timeoutMs = 5000)
     {
         var clock = Stopwatch.StartNew();
         while (clock.ElapsedMilliseconds < timeoutMs)

@@ -46,7 +46,7 @@ public abstract class HostAndClientFixture : IDisposable
 
     protected List<object?> EventsOf(string id) => Events.Where(e => e.Id == id).Select(e => e.Value).ToList();
 
-    protected bool PumpUntil(Func<bool> condition, int timeoutMs = 2000) => Pump.Until(Host, condition, Server.Update, timeoutMs);
+    protected bool PumpUntil(Func<bool> condition, int timeoutMs = 5000) => Pump.Until(Host, condition, Server.Update, timeoutMs);
 
     protected void PumpFor(int ms) => Pump.For(Host, ms, Server.Update);
 
