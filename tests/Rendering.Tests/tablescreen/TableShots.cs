@@ -4,6 +4,7 @@ using Core.I18N;
 using GlobalDataContext;
 using Platform;
 using Platform.MonoGame;
+using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
@@ -117,6 +118,8 @@ public class TableShots(ITestOutputHelper output)
         winners.WinTableCards.AddRange(new[] { 0, 3, 1 });
         PlayUIHelper.EnableWinnerCards(Cards, winners);
         PlayUIHelper.AnimateBankToPlayer(Live, seats[0], 3300);
+        PlayUIHelper.UpdatePlayerCombination(Live, PokerCombinationHelper.FindBestCombination(mine[0], mine[1],
+            C(CardRank.Ace, CardSuit.Spade), C(CardRank.Ten, CardSuit.Diamond), C(CardRank.Seven, CardSuit.Club), C(CardRank.King, CardSuit.Club), C(CardRank.Two, CardSuit.Heart)));
         host.Steps(40);
         var showdown = Shot("table-showdown.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
@@ -131,26 +134,30 @@ public class TableShots(ITestOutputHelper output)
         return frame;
     }
 
-    /// <summary>Five fanned cards a seat at the six-seat table: each rank stays readable in its uncovered corner.</summary>
-    [Fact]
-    public void ALowballTableFansFiveCardsASeat()
+    /// <summary>Four or five fanned cards a seat, at the smallest and the largest table: each rank stays readable in its uncovered corner.</summary>
+    [Theory]
+    [InlineData(5, "6")]
+    [InlineData(4, "11")]
+    public void ATableOfManyHoleCardsFansThemASeat(int cardsPerPlayer, string tableSize)
     {
-        (_cardsPerPlayer, _tableSize) = (5, "6");
+        (_cardsPerPlayer, _tableSize) = (cardsPerPlayer, tableSize);
         Offscreen.Prepare();
         using var host = new HeadlessHost();
-        Scenes.Register("LowballShot", BuildScene);
-        host.LoadScene("LowballShot");
+        Scenes.Register("FannedShot", BuildScene);
+        host.LoadScene("FannedShot");
         host.Step();
-        var seats = Enumerable.Range(0, 6).Select(i => new TableSeat(i)).ToArray();
-        for (int i = 0; i < 6; i++) PlayUIHelper.CreateNewPlayerUI(Live, seats[i], Names[i], 2000 + i * 350, i * 3);
-        var mine = new[] { CardRank.Two, CardRank.Four, CardRank.Five, CardRank.Seven, CardRank.Ten };
-        for (int card = 0; card < 5; card++)
-            for (int i = 0; i < 6; i++)
+        int seatCount = int.Parse(tableSize, System.Globalization.CultureInfo.InvariantCulture);
+        var seats = Enumerable.Range(0, seatCount).Select(i => new TableSeat(i)).ToArray();
+        for (int i = 0; i < seatCount; i++) PlayUIHelper.CreateNewPlayerUI(Live, seats[i], Names[i % Names.Length] + (i >= Names.Length ? " Jr" : ""), 2000 + i * 350, i * 3);
+        var mine = new[] { CardRank.Two, CardRank.Jack, CardRank.Queen, CardRank.Seven, CardRank.Ten };
+        for (int card = 0; card < cardsPerPlayer; card++)
+            for (int i = 0; i < seatCount; i++)
                 PlayUIHelper.CreatePlayerCard(Cards, C(mine[card], (CardSuit)((card + i) % 4)), card, seats[i], i % 2 == 0, false);
-        PlayUIHelper.MarkCardAsExchangeable(Cards, seats[0], new List<int> { 4 });
+        PlayUIHelper.MarkCardAsExchangeable(Cards, seats[0], new List<int> { cardsPerPlayer - 1 });
+        PlayUIHelper.SelectPlayer(Live, seats[seatCount / 2]);
         PlayUIHelper.NewDealerPosition(Live, seats[2]);
         host.Steps(5);
-        var frame = Shot("table-lowball.png");
+        var frame = Shot($"table-{cardsPerPlayer}cards-{tableSize}seats.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
         Assert.Equal((1920, 1080), (frame.Width, frame.Height));
     }
