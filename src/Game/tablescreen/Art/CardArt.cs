@@ -69,9 +69,29 @@ public static class CardArt
             p.Fill(frame, Vertical(h * 0.36f, h * 0.9f, Rgb(250, 236, 190), Rgb(232, 206, 140)));
             p.Fill(Subtract(frame, RoundedRect(w * 0.34f + 3, h * 0.36f + 3, w * 0.56f - 6, h * 0.54f - 6, 6)), Rgb(184, 146, 60));
         }
-        float size = card.CardRank == CardRank.Ace ? 92 : court ? 62 : 80;
+        if (court) PaintCrown(p, card.CardRank, cx, h * 0.47f, ink);
+        float size = card.CardRank == CardRank.Ace ? 92 : court ? 56 : 80;
+        if (court) cy = h * 0.7f;
         p.Fill(SuitShapes.Of(card.CardSuit, cx, cy, size), (x, y) => Color.Lerp(ink, Color.Lerp(ink, Color.Black, 0.35f), (y - cy + size / 2) / size));
         return p.Sprite;
+    }
+
+    /// <summary>A small crown over the pip tells the court cards apart: three points for the king, five for the queen, two for the jack.</summary>
+    private static void PaintCrown(Painter p, CardRank rank, float cx, float cy, Color ink)
+    {
+        int points = rank switch { CardRank.King => 3, CardRank.Queen => 5, _ => 2 };
+        const float width = 58, height = 26;
+        var gold = Rgb(206, 160, 52);
+        var shapes = new List<Painter.Distance> { RoundedRect(cx - width / 2, cy + height * 0.35f, width, height * 0.4f, 2) };
+        for (int i = 0; i < points; i++)
+        {
+            float x = cx - width / 2 + width * (i + 0.5f) / points;
+            float half = width / points / 2f + 2f;
+            shapes.Add(Polygon(new(x - half, cy + height * 0.4f), new(x + half, cy + height * 0.4f), new(x, cy - height * 0.5f)));
+            p.Fill(Circle(x, cy - height * 0.5f, 3.2f), gold);
+        }
+        p.Fill(Union(shapes.ToArray()), Vertical(cy - height / 2, cy + height / 2, Rgb(246, 206, 96), gold));
+        p.Fill(Circle(cx, cy + height * 0.55f, 3f), ink);
     }
 
     private static Sprite PaintBack()
