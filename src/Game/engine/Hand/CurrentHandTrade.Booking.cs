@@ -4,33 +4,35 @@ namespace PokerPlayObject.CurrentHandContext;
 
 public partial class CurrentHandTrade
 {
-    // Each player's stack when the hand started or its last answer was booked: the most an answer can put in.
+    // Each player's stack when the hand started or its last answer was booked.
     private readonly Dictionary<IPlayer, long> _stacksBeforeAnswer = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
-    /// Books a player's answer by what its stack can pay, so no chip is created or lost whatever the player
-    /// reports. The chips are clamped to the stack the player held before answering; an answer that leaves the
-    /// stack empty is booked all-in, an all-in takes what the player kept back, and a call short of the highest
-    /// bet is completed from the stack (all-in when the stack cannot cover it). Forced bets never move the turn,
+    /// Books a player's answer by what its stack paid, so no chip is created or lost whatever the player reports:
+    /// the chips booked are those that left the stack since the player's last answer (or the hand's start), never
+    /// more than the stack held, and only when that is unknown the chips reported. An answer that leaves the
+    /// stack empty is booked all-in, an all-in takes what the player kept back, a call short of the highest bet is
+    /// completed from the stack (all-in when the stack cannot cover it), and chips put in beyond a call, or with a
+    /// check or a fold, go back to the stack. Forced bets never move the turn,
     /// even when they go all-in. Returns the answer booked; <paramref name="bookedChips"/> the chips it put in.
     /// </summary>
     public BetAnswerType BookAnswer(IPlayer player, BetAnswerType answerType, long chips, out long bookedChips)
     {
         long stack = player.GetChipsCount();
-        // Unknown after a restore, or grown since it was noted: the report is all there is to go by.
-        long before = _stacksBeforeAnswer.TryGetValue(player, out long known) && known >= stack
-            ? known
-            : stack + Math.Max(chips, 0);
-        chips = Math.Clamp(chips, 0, before);
+        // What left the stack is what the answer put in. Unknown after a restore, or when the stack has grown since
+        // it was noted, the report is all there is to go by.
+        chips = _stacksBeforeAnswer.TryGetValue(player, out long known) && known >= stack
+            ? known - stack
+            : Math.Max(chips, 0);
         var booked = answerType;
         switch (answerType)
         {
             case BetAnswerType.Fold:
-                chips = 0;
+                ReturnToStack(player, ref chips, chips);
                 PlayerFold(player);
                 break;
             case BetAnswerType.Check:
-                chips = 0;
+                ReturnToStack(player, ref chips, chips);
                 PlayerCheck(player);
                 break;
             case BetAnswerType.AllIn:
@@ -39,7 +41,14 @@ public partial class CurrentHandTrade
                 break;
             case BetAnswerType.Call or BetAnswerType.Raise:
                 bool raises = answerType == BetAnswerType.Raise && GetPlayerBetAmount(player) + chips > _maxBet;
-                if (!raises) chips += TakeFromStack(player, GetPlayerBetMustCallAmount(player) - chips);
+                // Putting in the whole stack is all-in, whatever the answer said.
+                if (!raises && player.GetChipsCount() > 0)
+                {
+                    long due = GetPlayerBetMustCallAmount(player);
+                    // A call above the highest bet would leave the round unable to close.
+                    if (chips > due) ReturnToStack(player, ref chips, chips - due);
+                    else chips += TakeFromStack(player, due - chips);
+                }
                 if (player.GetChipsCount() == 0 && chips > 0)
                 {
                     booked = BetAnswerType.AllIn;
@@ -74,6 +83,13 @@ public partial class CurrentHandTrade
     {
         _stacksBeforeAnswer.Clear();
         foreach (var player in players) _stacksBeforeAnswer[player] = player.GetChipsCount();
+    }
+
+    private static void ReturnToStack(IPlayer player, ref long chips, long excess)
+    {
+        if (excess <= 0) return;
+        player.AddChips(excess);
+        chips -= excess;
     }
 
     /// <summary>Takes up to <paramref name="wanted"/> chips from the stack; returns the chips taken.</summary>

@@ -86,7 +86,12 @@ public partial class CurrentHandTrade
         _lastBetPlayerIndex = index;
         _newTradeRound = true;
         _playerBets.Clear();
-        foreach (var player in live.PlayersInBank) SetBet(player, PlayerBetType.Call, 0);
+        foreach (var player in live.PlayersInBank)
+        {
+            SetBet(player, PlayerBetType.Call, 0);
+            // Fresh at every round, so a restored hand knows its stacks again from the next round on.
+            _stacksBeforeAnswer[player] = player.GetChipsCount();
+        }
     }
 
     public void PlayerAnte(IPlayer player, long amount) => SetBet(player, PlayerBetType.Call, amount);

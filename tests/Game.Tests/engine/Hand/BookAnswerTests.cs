@@ -32,7 +32,8 @@ public class BookAnswerTests
     [InlineData(100, BetAnswerType.Raise, 25, BetAnswerType.Call, 40, 60)]       // no raise at all, and short
     [InlineData(100, BetAnswerType.AllIn, 50, BetAnswerType.AllIn, 100, 0)]      // chips kept back go in
     [InlineData(100, BetAnswerType.AllIn, 1000, BetAnswerType.AllIn, 100, 0)]
-    [InlineData(100, BetAnswerType.Fold, 0, BetAnswerType.Fold, 0, 100)]
+    [InlineData(100, BetAnswerType.Call, 60, BetAnswerType.Call, 40, 60)]        // more than the call goes back
+    [InlineData(100, BetAnswerType.Fold, 30, BetAnswerType.Fold, 0, 100)]        // so do chips put in with a fold
     public void AnswersAreBookedByTheStack(long stack, BetAnswerType answer, long reported,
         BetAnswerType expected, long expectedChips, long stackAfter)
     {
@@ -47,6 +48,23 @@ public class BookAnswerTests
         Assert.Equal(expectedChips, f.Trade.GetPlayerBetAmount(f['B']));
         Assert.Equal(total, ChipsOnTheTable(f));
         Assert.Equal(expected is BetAnswerType.Call or BetAnswerType.Raise, f.Trade.GetTradeBank(0).PlayersInBank.Contains(f['B']));
+    }
+
+    [Fact]
+    public void WhatLeftTheStackIsBookedNotWhatWasReported()
+    {
+        var f = Table(100, 100, 100);
+        f.Trade.InitNewTradeRound(f['A']);
+        long total = ChipsOnTheTable(f);
+        Answer(f, 'A', BetAnswerType.Raise, 40, out _);
+
+        // B reports a call but moves nothing: the call is taken from its stack.
+        Assert.Equal(BetAnswerType.Call, f.Trade.BookAnswer(f['B'], BetAnswerType.Call, 40, out long call));
+        Assert.Equal((40, 60L), (call, f['B'].GetChipsCount()));
+        // C folds reporting chips it never moved: nothing comes back to it.
+        Assert.Equal(BetAnswerType.Fold, f.Trade.BookAnswer(f['C'], BetAnswerType.Fold, 30, out _));
+        Assert.Equal(100, f['C'].GetChipsCount());
+        Assert.Equal(total, ChipsOnTheTable(f));
     }
 
     [Fact]
