@@ -5,12 +5,18 @@ using PokerPlayObject.TableContext;
 
 namespace Bench;
 
-/// <summary>A seat occupant holding only its hole cards, for the best-hand strategies.</summary>
-internal sealed class BenchPlayer(params PlayingCard?[] holeCards) : IPlayer
+/// <summary>A seat occupant holding its hole cards and a fixed stack, for the best-hand strategies and the behaviours.</summary>
+internal sealed class BenchPlayer(PlayerType type, long chips, params PlayingCard?[] holeCards) : IPlayer
 {
-    public void SetPlayerSeat(TableSeat? seat) { }
-    public TableSeat? GetPlayerSeat() => null;
-    public PlayerType GetPlayerType() => PlayerType.MockPlayer;
+    private TableSeat? _seat;
+
+    public BenchPlayer(params PlayingCard?[] holeCards) : this(PlayerType.MockPlayer, 0, holeCards)
+    {
+    }
+
+    public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
+    public TableSeat? GetPlayerSeat() => _seat;
+    public PlayerType GetPlayerType() => type;
     public string GetPlayerName() => "Bench";
     public void Update() { }
     public int GetCardsCount() => holeCards.Length;
@@ -19,9 +25,9 @@ internal sealed class BenchPlayer(params PlayingCard?[] holeCards) : IPlayer
     public void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer) { }
     public void CardExchangeAnswer(GetExchangeCardsPositions answer) { }
     public List<int>? GetExchangePositions() => null;
-    public long GetChipsCount() => 0;
+    public long GetChipsCount() => chips;
     public void SaveBeforePlayChipsCount() { }
-    public long GetBeforePlayChipsCount() => 0;
+    public long GetBeforePlayChipsCount() => chips;
     public void AddChips(long chips) { }
     public void ReduceChipsAmount(long chips) { }
     public int GetPlayerSkill() => 0;

@@ -1,13 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using Core.Context;
-using Core.JSON;
-using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayingDeckContext;
-using PokerPlayObject.TableContext;
-using TournamentContext;
 
 namespace Bench;
 
@@ -42,41 +38,17 @@ public class HoldemBehavioursBench
     [GlobalSetup]
     public void Setup()
     {
-        FrameworkReset.ResetAll();
-        GameRandom.Seed(11);
+        var table = new BehaviourBenchTable();
         var deck = new PlayingDeck();
         deck.ShuffleCards();
-        var questions = ZEPQuestionSystem.Instance;
-        questions.AddAnswerProducer(AIBehaviourHelper.BigBlindService, _ => 100L);
-        _hand = new CurrentHand();
-        var information = new PokerTableInformation { TableSeat = TableSeatHelper.InitalizeSeats(6) };
-        var table = new TournamentPokerTable();
-        var tournament = new TournamentData();
-        tournament.PokerTables.Add(table);
-        var seat = information.TableSeat;
-        for (int i = 0; i < 6; i++)
-        {
-            var player = new SeatedPlayer(i == 1 ? PlayerType.RealPlayer : PlayerType.AIBehaviourPlayer, deck.GetNextCard(), deck.GetNextCard());
-            information.AddPlayer(seat, player);
-            table.Players.Add(player);
-            seat = seat.NextSeat!;
-        }
+        for (int i = 0; i < BehaviourBenchTable.Seats; i++)
+            table.Seat(new BenchPlayer(i == 1 ? PlayerType.RealPlayer : PlayerType.AIBehaviourPlayer, 5000, deck.GetNextCard(), deck.GetNextCard()));
+        var information = table.Information;
         information.DealerSeat = information.TableSeat;
-        information.BigBlindSeat = information.TableSeat.NextSeat!.NextSeat;
-        questions.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => information);
-        questions.AddAnswerProducer(ServiceIds.TournamentData, _ => tournament);
-
+        information.BigBlindSeat = information.TableSeat!.NextSeat!.NextSeat;
+        _hand = table.Hand;
         _hero = table.Players[0];
-        var trade = _hand.CurrentHandTrade;
-        trade.InitializeTrade(information);
-        trade.InitNewTradeRound(table.Players[1]);
-        trade.GetTradeBank(0).BankChipCount = 450;
-        trade.PlayerRaise(table.Players[1], 300);
-        if (AfterFlop)
-        {
-            _hand.SetFlopCards(deck.GetNextCard(), deck.GetNextCard(), deck.GetNextCard());
-            _hand.TradeRound = TradeRound.FlopTrade;
-        }
+        table.RaiseFromSeatOne(AfterFlop ? new[] { deck.GetNextCard(), deck.GetNextCard(), deck.GetNextCard() } : null);
         _behaviours = (AfterFlop ? PostflopNames : PreflopNames).Select(name => AIBehaviourCatalog.Create(name)!).ToArray();
         Decide();
     }
@@ -94,32 +66,5 @@ public class HoldemBehavioursBench
             sum += (long)answer + behaviour.GetRaizeValue(_hero, _hand, BehaviourAnswerType.Raise);
         }
         return sum;
-    }
-
-    private sealed class SeatedPlayer(PlayerType type, params PlayingCard?[] holeCards) : IPlayer
-    {
-        private TableSeat? _seat;
-
-        public void SetPlayerSeat(TableSeat? seat) => _seat = seat;
-        public TableSeat? GetPlayerSeat() => _seat;
-        public PlayerType GetPlayerType() => type;
-        public string GetPlayerName() => type.ToString();
-        public void Update() { }
-        public int GetCardsCount() => holeCards.Length;
-        public void SetPlayerCard(int position, PlayingCard? card) => holeCards[position] = card;
-        public PlayingCard? GetPlayerCard(int position) => holeCards[position];
-        public void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer) { }
-        public void CardExchangeAnswer(GetExchangeCardsPositions answer) { }
-        public List<int>? GetExchangePositions() => null;
-        public long GetChipsCount() => 5000;
-        public void SaveBeforePlayChipsCount() { }
-        public long GetBeforePlayChipsCount() => 5000;
-        public void AddChips(long chips) { }
-        public void ReduceChipsAmount(long chips) { }
-        public int GetPlayerSkill() => 0;
-        public int GetPlayerAvatarId() => 0;
-        public void SetPlayerAvatarId(int avatarId) { }
-        public void StoreState(JSONNode node) { }
-        public Guid GetPlayerGuid() => Guid.Empty;
     }
 }

@@ -1,13 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using Core.Context;
 using GlobalDataContext;
-using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayingDeckContext;
-using PokerPlayObject.TableContext;
-using TournamentContext;
 
 namespace Bench;
 
@@ -20,8 +17,6 @@ namespace Bench;
 [MemoryDiagnoser]
 public class OmahaBehavioursBench
 {
-    private const int Seats = 6;
-
     private static readonly Dictionary<string, (string[] Preflop, string[] Postflop, string Hero, string Flop)> Variants = new()
     {
         ["Omaha"] = (
@@ -68,47 +63,26 @@ public class OmahaBehavioursBench
     [GlobalSetup]
     public void Setup()
     {
-        FrameworkReset.ResetAll();
-        GameRandom.Seed(11);
+        var table = new BehaviourBenchTable();
         var variant = Variants[Variant];
-        var questions = ZEPQuestionSystem.Instance;
-        questions.AddAnswerProducer(AIBehaviourHelper.BigBlindService, _ => 100L);
-        questions.AddAnswerProducer(PlayerServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 4 });
+        ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 4 });
 
         var hero = Cards(variant.Hero);
         var flop = Cards(variant.Flop);
         var rest = new Queue<PlayingCard>(Shuffled(hero.Concat(flop)));
-        _hand = new CurrentHand();
-        var information = new PokerTableInformation { TableSeat = TableSeatHelper.InitalizeSeats(Seats) };
-        var table = new TournamentPokerTable();
-        var tournament = new TournamentData();
-        tournament.PokerTables.Add(table);
-        var seat = information.TableSeat;
-        for (int i = 0; i < Seats; i++)
+        for (int i = 0; i < BehaviourBenchTable.Seats; i++)
         {
             BasePlayer player = i == 1 ? new Human() : new BasePlayer("AI " + i, 5000, 0);
             var cards = i == 0 ? hero : Enumerable.Range(0, 4).Select(_ => rest.Dequeue()).ToArray();
             for (int c = 0; c < cards.Length; c++) player.SetPlayerCard(c, cards[c]);
-            player.SetPlayerSeat(seat);
-            information.AddPlayer(seat, player);
-            table.Players.Add(player);
-            seat = seat.NextSeat!;
+            player.SetPlayerSeat(table.NextSeat);
+            table.Seat(player);
         }
-        information.DealerSeat = information.TableSeat.NextSeat!.NextSeat!.NextSeat;
-        questions.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => information);
-        questions.AddAnswerProducer(ServiceIds.TournamentData, _ => tournament);
-
+        var information = table.Information;
+        information.DealerSeat = information.TableSeat!.NextSeat!.NextSeat!.NextSeat;
+        _hand = table.Hand;
         _heroes = new[] { table.Players[0], table.Players[2] };
-        var trade = _hand.CurrentHandTrade;
-        trade.InitializeTrade(information);
-        trade.InitNewTradeRound(table.Players[1]);
-        trade.GetTradeBank(0).BankChipCount = 450;
-        trade.PlayerRaise(table.Players[1], 300);
-        if (AfterFlop)
-        {
-            _hand.SetFlopCards(flop[0], flop[1], flop[2]);
-            _hand.TradeRound = TradeRound.FlopTrade;
-        }
+        table.RaiseFromSeatOne(AfterFlop ? flop : null);
         _behaviours = (AfterFlop ? variant.Postflop : variant.Preflop).Select(name => AIBehaviourCatalog.Create(name)!).ToArray();
         Decide();
     }

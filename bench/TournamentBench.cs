@@ -38,7 +38,7 @@ public class TournamentBench
     public void Setup()
     {
         _host = new HeadlessHost();
-        Log.Sink = new SilentSink();
+        Log.Sink = new SilentLogSink();
         Resources.Root = null;
         GlobalState.Reset();
         GlobalDataStorage.Reset();
@@ -84,10 +84,5 @@ public class TournamentBench
             _host.Step(Frame);
         }
         throw new InvalidOperationException("The tournament did not end.");
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message) { }
     }
 }
