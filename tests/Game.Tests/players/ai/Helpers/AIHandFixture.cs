@@ -23,12 +23,8 @@ internal sealed class AIHandFixture : IDisposable
     {
         FrameworkReset.ResetAll();
         GameRandom.Source = Random;
-        var questions = ZEPQuestionSystem.Instance;
-        questions.AddAnswerProducer("CurrentLargeBlind", _ => BigBlind);
         Hand = new CurrentHand();
         Information = new PokerTableInformation { TableSeat = TableSeatHelper.InitalizeSeats(playerCount) };
-        var table = new TournamentPokerTable();
-        Tournament.PokerTables.Add(table);
         var seat = Information.TableSeat;
         for (int i = 0; i < playerCount; i++)
         {
@@ -37,13 +33,11 @@ internal sealed class AIHandFixture : IDisposable
                 : new FakePlayer(Slots("2c 3d")[..2]) { Name = "P" + i, Type = opponents, Chips = 1000 };
             player.SetPlayerSeat(seat);
             Information.AddPlayer(seat, player);
-            table.Players.Add(player);
             Players.Add(player);
             seat = seat.NextSeat!;
         }
         Information.DealerSeat = Information.TableSeat;
-        questions.AddAnswerProducer("PokerTableInformation", _ => Information);
-        questions.AddAnswerProducer("TournamentData", _ => Tournament);
+        BehaviourServices.AnswerTable(Tournament, Information, Players, () => BigBlind);
         Trade.InitializeTrade(Information);
         Trade.InitNewTradeRound(Hero);
     }
@@ -67,15 +61,7 @@ internal sealed class AIHandFixture : IDisposable
     public TableSeat Seat(int id) => TableSeatHelper.FindSeatWithId(Information.TableSeat!, id);
 
     /// <summary>Deals the board ("Qc 7h 2s", then turn and river) and sets the street to match.</summary>
-    public void Board(string cards)
-    {
-        var c = Slots(cards);
-        Hand.SetFlopCards(c[0], c[1], c[2]);
-        Hand.SetTurnCard(c[3]);
-        Hand.SetRiverCard(c[4]);
-        int dealt = c.Count(card => card is not null);
-        Hand.TradeRound = dealt switch { 0 => TradeRound.PreflopTrade, 3 => TradeRound.FlopTrade, 4 => TradeRound.TurnTrade, _ => TradeRound.RiverTrade };
-    }
+    public void Board(string cards) => BehaviourServices.DealBoard(Hand, cards);
 
     public void SetCards(int player, string cards)
     {

@@ -1,4 +1,5 @@
 using Game.Tests.AIPlayers.Helpers;
+using Game.Tests.Players.AI;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 namespace Game.Tests.AIPlayers.Holdem;
@@ -6,8 +7,6 @@ namespace Game.Tests.AIPlayers.Holdem;
 [Collection("Engine")]
 public sealed class HoldemCatalogTests
 {
-    private const string Prefix = "PokerPlayObject.PlayerContext.AIPlayers.Behaviour.";
-
     [Theory]
     // name, weight, raise range drawn from
     [InlineData("PreflopBehaviour.BigBlindDefencePreflop", 3f, "0.5..0.8")]
@@ -40,12 +39,8 @@ public sealed class HoldemCatalogTests
         f.Facing(100, 400);
         f.Random.Shares(0f);
 
-        var behaviour = AIBehaviourCatalog.Create(name);
+        var behaviour = BehaviourCatalogChecks.AssertMade(name, weight);
 
-        Assert.NotNull(behaviour);
-        Assert.Equal(Prefix + name, behaviour.GetType().FullName);
-        Assert.NotSame(behaviour, AIBehaviourCatalog.Create(name));
-        Assert.Equal(weight, behaviour.GetBehaviourWeightInAnswer());
         Assert.Equal(100, behaviour.GetRaizeValue(f.Hero, f.Hand, BehaviourAnswerType.Call));
         Assert.Equal(0, behaviour.GetRaizeValue(f.Hero, f.Hand, BehaviourAnswerType.Fold));
         long raise = behaviour.GetRaizeValue(f.Hero, f.Hand, BehaviourAnswerType.Raise);

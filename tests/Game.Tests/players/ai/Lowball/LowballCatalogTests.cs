@@ -1,3 +1,4 @@
+using Game.Tests.Players.AI;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 namespace Game.Tests.AIPlayers.Lowball;
@@ -5,8 +6,6 @@ namespace Game.Tests.AIPlayers.Lowball;
 [Collection("Engine")]
 public sealed class LowballCatalogTests
 {
-    private const string Prefix = "PokerPlayObject.PlayerContext.AIPlayers.Behaviour.";
-
     [Theory]
     // name, weight, raise range drawn from
     [InlineData("Lowball.LowballBluffBehaviour", 2f, "0.4..1.3")]
@@ -22,12 +21,8 @@ public sealed class LowballCatalogTests
         f.Facing(100, 1000, 1);
         f.Random.Shares(1f);
 
-        var behaviour = AIBehaviourCatalog.Create(name);
+        var behaviour = BehaviourCatalogChecks.AssertMade(name, weight);
 
-        Assert.NotNull(behaviour);
-        Assert.Equal(Prefix + name, behaviour.GetType().FullName);
-        Assert.NotSame(behaviour, AIBehaviourCatalog.Create(name));
-        Assert.Equal(weight, behaviour.GetBehaviourWeightInAnswer());
         Assert.Equal(100, behaviour.GetRaizeValue(f.Hero, f.Hand, BehaviourAnswerType.Call));
         // The top of every range is more than the pot after the call, which caps it.
         Assert.Equal(1100, behaviour.GetRaizeValue(f.Hero, f.Hand, BehaviourAnswerType.Raise));

@@ -34,9 +34,7 @@ internal sealed class LowballHandFixture : IDisposable
     {
         FrameworkReset.ResetAll();
         GameRandom.Source = Random;
-        var questions = ZEPQuestionSystem.Instance;
-        questions.AddAnswerProducer("CurrentLargeBlind", _ => BigBlind);
-        questions.AddAnswerProducer("StartTournamentSettings", _ => new StartTournamentSettingsDto { PlayerCardsCount = 5 });
+        ZEPQuestionSystem.Instance.AddAnswerProducer("StartTournamentSettings", _ => new StartTournamentSettingsDto { PlayerCardsCount = 5 });
         Hand = new CurrentHand();
         _table = new TradeFixture(playerCount, Hand.CurrentHandTrade, i =>
         {
@@ -51,12 +49,8 @@ internal sealed class LowballHandFixture : IDisposable
             SetCards(player, i < hands.Length ? hands[i] : Garbage);
             return player;
         });
-        var table = new TournamentPokerTable();
-        table.Players.AddRange(Players);
-        Tournament.PokerTables.Add(table);
         Information.DealerSeat = Information.TableSeat;
-        questions.AddAnswerProducer("PokerTableInformation", _ => Information);
-        questions.AddAnswerProducer("TournamentData", _ => Tournament);
+        BehaviourServices.AnswerTable(Tournament, Information, Players, () => BigBlind);
         Trade.InitNewTradeRound(Hero);
     }
 

@@ -1,3 +1,4 @@
+using Game.Tests.Players.AI;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 namespace Game.Tests.AIPlayers.OmahaBehaviours;
@@ -5,8 +6,6 @@ namespace Game.Tests.AIPlayers.OmahaBehaviours;
 [Collection("Engine")]
 public class OmahaCatalogTests
 {
-    private const string NamespacePrefix = "PokerPlayObject.PlayerContext.AIPlayers.Behaviour.";
-
     internal static readonly string[] NotNamed =
     {
         "Omaha.PreflopBehaviour.HutchinsonOmahaBaseBehaviour", "Omaha.PostflopBehaviour.PSPostflopStrategy",
@@ -44,14 +43,10 @@ public class OmahaCatalogTests
         Assert.All(NotNamed, name => Assert.Null(AIBehaviourCatalog.Create(name)));
     }
 
-    /// <summary>The name is the class under the behaviour namespace; a raise is sized from the class's range.</summary>
+    /// <summary>The name makes its class with its weight; a raise is sized from the class's range.</summary>
     internal static void AssertBehaviour(string name, float weight, float min, float max)
     {
-        var behaviour = AIBehaviourCatalog.Create(name);
-        Assert.NotNull(behaviour);
-        Assert.Equal(NamespacePrefix + name, behaviour.GetType().FullName);
-        Assert.NotSame(behaviour, AIBehaviourCatalog.Create(name));
-        Assert.Equal(weight, behaviour.GetBehaviourWeightInAnswer());
+        var behaviour = BehaviourCatalogChecks.AssertMade(name, weight);
 
         using var table = new OmahaTable(new[] { "Ks Kh 9d 9c", "2s 3c 4d 5c" }).Bets("B r100", earlier: 150);
         long size = behaviour.GetRaizeValue(table.A, table.Hand, BehaviourAnswerType.Raise);

@@ -1,4 +1,5 @@
 using Core.Context;
+using Game.Tests.AIPlayers.Helpers;
 using Game.Tests.PokerEngine.Hand;
 using Game.Tests.PokerEngine.Players;
 using Platform;
@@ -31,26 +32,8 @@ internal sealed class OmahaTable : IDisposable
         Hand = new CurrentHand();
         Table = new TradeFixture(holeCards.Length, Hand.CurrentHandTrade,
             i => new FakePlayer(Slots(holeCards[i]).Take(4).ToArray()) { Type = i == 1 ? second : PlayerType.AIBehaviourPlayer, Chips = 10_000 });
-        var cards = Slots(board);
-        Hand.SetFlopCards(cards[0], cards[1], cards[2]);
-        Hand.SetTurnCard(cards[3]);
-        Hand.SetRiverCard(cards[4]);
-        Hand.TradeRound = cards.Count(c => c is not null) switch
-        {
-            0 => TradeRound.PreflopTrade,
-            3 => TradeRound.FlopTrade,
-            4 => TradeRound.TurnTrade,
-            _ => TradeRound.RiverTrade,
-        };
-        var tournament = new TournamentData();
-        var shown = new TournamentPokerTable();
-        shown.Players.AddRange(Table.Players);
-        tournament.PokerTables.Add(shown);
-        var questions = ZEPQuestionSystem.Instance;
-        questions.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => Table.Information);
-        questions.AddAnswerProducer(ServiceIds.TournamentData, _ => tournament);
-        questions.AddAnswerProducer(AIBehaviourHelper.BigBlindService, _ => BigBlind);
-        Tournament = tournament;
+        BehaviourServices.DealBoard(Hand, board);
+        BehaviourServices.AnswerTable(Tournament, Table.Information, Table.Players, () => BigBlind);
     }
 
     public ScriptedRandom Random { get; } = new();
@@ -59,7 +42,7 @@ internal sealed class OmahaTable : IDisposable
 
     public TradeFixture Table { get; }
 
-    public TournamentData Tournament { get; }
+    public TournamentData Tournament { get; } = new();
 
     public IPlayer A => Table['A'];
 
