@@ -101,21 +101,12 @@ internal sealed class ScriptedPlayer(params PlayingCard?[] holeCards) : FakePlay
     /// <summary>The amount of the service, or the whole stack as all-in when the amount is not below it.</summary>
     private void AnswerForcedBet(BetRequestType requestType, BetRequestAnswer answer)
     {
-        var (service, type) = requestType switch
+        string service = requestType switch
         {
-            BetRequestType.Ante => (AnteService, BetAnswerType.Ante),
-            BetRequestType.SmallBlind => (SmallBlindService, BetAnswerType.SmallBlind),
-            _ => (BigBlindService, BetAnswerType.BigBlind),
+            BetRequestType.Ante => AnteService,
+            BetRequestType.SmallBlind => SmallBlindService,
+            _ => BigBlindService,
         };
-        long amount = ZEPQuestionSystem.Instance.Question<long>(service);
-        long stack = GetChipsCount();
-        if (amount >= stack)
-        {
-            ReduceChipsAmount(stack);
-            answer(this, BetAnswerType.AllIn, stack);
-            return;
-        }
-        ReduceChipsAmount(amount);
-        answer(this, type, amount);
+        ForcedBets.Pay(this, requestType, ZEPQuestionSystem.Instance.Question<long>(service), answer);
     }
 }

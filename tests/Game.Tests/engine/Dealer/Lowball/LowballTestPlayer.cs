@@ -100,24 +100,8 @@ internal sealed class LowballTestPlayer() : FakePlayer(new PlayingCard?[5]), IPl
         }
     }
 
-    private void PayForced(BetRequestType requestType, BetRequestAnswer answer)
-    {
-        long amount = Forced(requestType);
-        long stack = GetChipsCount();
-        if (amount >= stack)
-        {
-            ReduceChipsAmount(stack);
-            answer(this, BetAnswerType.AllIn, stack);
-            return;
-        }
-        ReduceChipsAmount(amount);
-        answer(this, requestType switch
-        {
-            BetRequestType.Ante => BetAnswerType.Ante,
-            BetRequestType.SmallBlind => BetAnswerType.SmallBlind,
-            _ => BetAnswerType.BigBlind,
-        }, amount);
-    }
+    private void PayForced(BetRequestType requestType, BetRequestAnswer answer) =>
+        ForcedBets.Pay(this, requestType, Forced(requestType), answer);
 
     private void AnswerBet(BetRequestAnswer answer)
     {
