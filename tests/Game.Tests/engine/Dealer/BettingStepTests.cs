@@ -168,17 +168,50 @@ public sealed class BettingStepTests : IDisposable
     [InlineData(BetAnswerType.Ante, 5L, "")]
     public void EachAnswerIsBookedIntoTheHandWithItsSound(BetAnswerType answer, long chips, string sound)
     {
-        var human = new ScriptedPlayer { Chips = 1000, Type = PlayerType.RealPlayer };
+        // An all-in puts in the whole stack; every other answer leaves chips behind.
+        var human = new ScriptedPlayer { Chips = answer == BetAnswerType.AllIn ? chips : 1000, Type = PlayerType.RealPlayer };
         var (table, state) = NewRound(human, new ScriptedPlayer { Chips = 1000 }, new ScriptedPlayer { Chips = 1000 });
         var reference = new TradeFixture(3);
         reference.Trade.InitNewTradeRound(reference['A']);
+        if (answer == BetAnswerType.Call && chips > 0)
+        {
+            // A call of chips answers a bet of that size.
+            var bettor = table.Players[1];
+            bettor.ReduceChipsAmount(chips);
+            state.Book(bettor, BetAnswerType.Raise, chips);
+            reference.Trade.PlayerRaise(reference['B'], chips);
+            _sounds.Clear();
+            _events.Clear();
+        }
 
+        human.ReduceChipsAmount(chips); // a player hands in its answer with the chips already out of its stack
         state.Book(human, answer, chips);
         Bookings[answer](reference.Trade, reference['A'], chips);
 
         Assert.Equal(Snapshot(reference.Trade), Snapshot(table.Trade));
         Assert.Equal(sound == "" ? Array.Empty<string>() : new[] { sound }, _sounds);
         Assert.Equal(answer == BetAnswerType.Fold ? new[] { "UpdatePlayerCombination@", "FoldPlayerCards@0" } : Array.Empty<string>(), _events);
+    }
+
+    [Theory]
+    [InlineData(BetAnswerType.Raise, 100L, 500L, BetAnswerType.Raise, 100L)]   // reports more than it put in
+    [InlineData(BetAnswerType.Call, 0L, 0L, BetAnswerType.Call, 40L)]          // a call of nothing facing a bet
+    [InlineData(BetAnswerType.Raise, 1000L, 1000L, BetAnswerType.AllIn, 1000L)] // the whole stack is all-in
+    public void TheStepBooksWhatTheStackPaid(BetAnswerType answer, long paid, long reported, BetAnswerType booked, long inPot)
+    {
+        var human = new ScriptedPlayer { Chips = 1000, Type = PlayerType.RealPlayer };
+        var bettor = new ScriptedPlayer { Chips = 1000 };
+        var (table, state) = NewRound(human, bettor, new ScriptedPlayer { Chips = 1000 });
+        bettor.ReduceChipsAmount(40);
+        state.Book(bettor, BetAnswerType.Raise, 40);
+
+        human.ReduceChipsAmount(paid);
+        state.Book(human, answer, reported);
+
+        Assert.Equal(inPot, table.Trade.GetPlayerBetAmount(human));
+        Assert.Equal(2000, human.GetChipsCount() + bettor.GetChipsCount() + table.Trade.GetTotalChipsInTradeAmount());
+        Assert.Equal(booked == BetAnswerType.AllIn ? PlayerBetType.AllIn : booked == BetAnswerType.Call ? PlayerBetType.Call : PlayerBetType.Raise,
+            table.Trade.PlayerBets[human].BetType);
     }
 
     private static string Snapshot(CurrentHandTrade trade)

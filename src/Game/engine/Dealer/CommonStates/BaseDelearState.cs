@@ -105,47 +105,39 @@ public abstract class BaseDelearState : IDelearState
 
     /// <summary>
     /// Books an answer into the hand; every request's callback ends here. <paramref name="chips"/> are the chips
-    /// put in with this answer, already taken from the stack.
+    /// the player reports putting in, already taken from the stack. The hand books what the stack really paid
+    /// (a short call completed or made all-in, an emptied stack all-in, an excess given back), and the sound and
+    /// view follow the answer booked, so no chip is created or lost whatever a player reports.
     /// </summary>
     public virtual void PlayerAnswer(IPlayer player, BetAnswerType answerType, long chips)
     {
         var trade = Hand.CurrentHandTrade;
         var seat = Information.FindPlayerSeat(player);
+        var booked = trade.BookAnswer(player, answerType, chips, out long bookedChips);
         PlayUIHelper.RefreshChipsCount(TableViewChannels.PlayerInfoEvent, seat, player.GetChipsCount());
-        switch (answerType)
+        switch (booked)
         {
             case BetAnswerType.AllIn:
+            case BetAnswerType.Raise:
                 SoundManager.PlaySound(SoundEventId.RaiseSound);
-                trade.PlayerAllIn(player, chips);
                 break;
             case BetAnswerType.Fold:
                 SoundManager.PlaySound(SoundEventId.FoldCards);
                 if (player.GetPlayerType() == PlayerType.RealPlayer)
                     PlayUIHelper.RemovePlayerCombination(TableViewChannels.PlayerInfoEvent);
-                trade.PlayerFold(player);
                 PlayUIHelper.FoldPlayerCards(TableViewChannels.CardsContainerEvent, seat);
                 break;
             case BetAnswerType.Call:
-                SoundManager.PlaySound(chips != 0 ? SoundEventId.CallSound : SoundEventId.CheckSound);
-                trade.PlayerCall(player, chips);
+                SoundManager.PlaySound(bookedChips != 0 ? SoundEventId.CallSound : SoundEventId.CheckSound);
                 break;
             case BetAnswerType.Check:
                 SoundManager.PlaySound(SoundEventId.CheckSound);
-                trade.PlayerCheck(player);
-                break;
-            case BetAnswerType.Raise:
-                SoundManager.PlaySound(SoundEventId.RaiseSound);
-                trade.PlayerRaise(player, chips);
                 break;
             case BetAnswerType.BigBlind:
                 SoundManager.PlaySound(SoundEventId.CallSound);
-                trade.SetBigBlind(player, chips);
                 break;
             case BetAnswerType.SmallBlind:
-                trade.SetSmallBlind(player, chips);
-                break;
             case BetAnswerType.Ante:
-                trade.PlayerAnte(player, chips);
                 break;
             default:
                 Log.Warning("Unknown bet answer " + (int)answerType + " from " + player.GetPlayerName() + " was not booked.");
