@@ -1,17 +1,19 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using LiteNetLib;
 using MultiplayerContext.Network;
 using Platform;
 
 namespace MultiplayerContext;
 
 /// <summary>
-/// The layer's broadcast discovery: as a server it announces a text every interval over UDP to
-/// <see cref="NetworkSettings.BroadcastAddress"/>; as a client it listens and hands every
-/// announcement with the same key and version to <see cref="OnReceivedBroadcast"/> on the main thread.
-/// Datagram: key, version and sub-version as int32 little-endian, then the text in UTF-16 little-endian.
+/// The layer's broadcast discovery: as a server it announces a text every interval, as the layer's
+/// unconnected message, to <see cref="NetworkSettings.BroadcastAddress"/>; as a client it listens and
+/// hands every announcement with the same key and version to <see cref="OnReceivedBroadcast"/>. Both
+/// run in the component's update, on the main thread.
+/// Message: key, version and sub-version as int32 little-endian, then the text in UTF-16 little-endian.
 /// </summary>
 public class BroadcastDiscovery : Platform.Component
 {
@@ -21,10 +23,10 @@ public class BroadcastDiscovery : Platform.Component
 
     private static readonly GUIStyle LabelStyle = new();
 
-    private UdpClient? _sender;
-    private UdpClient? _listener;
-    private Timer? _timer;
-    private int _runId;
+    private LiteNetManager? _sender;
+    private LiteNetManager? _listener;
+    private byte[] _announcement = Array.Empty<byte>();
+    private readonly Stopwatch _sinceAnnounced = new();
 
     public int BroadcastPort { get; set; } = NetworkSettings.DiscoveryPort;
 
@@ -64,6 +66,7 @@ public class BroadcastDiscovery : Platform.Component
         return true;
     }
 
+    /// <summary>Announces at once and then every interval; false, with the reason logged, when it cannot.</summary>
     public bool StartAsServer()
     {
         if (!IsInitialized || IsServer || IsClient) return false;
@@ -72,53 +75,65 @@ public class BroadcastDiscovery : Platform.Component
             Log.Error($"Discovery: cannot broadcast to port {BroadcastPort}.");
             return false;
         }
-        var datagram = Encode(BroadcastData);
-        var target = new IPEndPoint(NetworkSettings.BroadcastAddress, BroadcastPort);
-        var sender = new UdpClient(AddressFamily.InterNetwork) { EnableBroadcast = true };
-        _sender = sender;
-        _timer = new Timer(_ =>
+        var announcement = Encode(BroadcastData);
+        // An unconnected message is one datagram; the layer does not split it.
+        if (announcement.Length > NetConstants.MaxUnreliableDataSize)
         {
-            try { sender.Send(datagram, datagram.Length, target); }
-            catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
-        }, null, 0, Math.Max(1, BroadcastInterval));
+            Log.Error($"Discovery: an announcement of {announcement.Length} bytes does not fit one datagram of {NetConstants.MaxUnreliableDataSize}.");
+            return false;
+        }
+        var sender = LiteNetLayer.CreateManager(new EventBasedLiteNetListener(), NetworkSettings.DisconnectTimeoutMs);
+        sender.UnconnectedMessagesEnabled = true;
+        if (!sender.Start(IPAddress.Any, IPAddress.IPv6Any, 0))
+        {
+            Log.Error("Discovery: cannot open a port to announce from.");
+            return false;
+        }
+        _sender = sender;
+        _announcement = announcement;
+        Announce();
         return true;
     }
 
+    /// <summary>Listens on <see cref="BroadcastPort"/>; false, with the reason logged, when it cannot be bound.</summary>
     public bool StartAsClient()
     {
         if (!IsInitialized || IsServer || IsClient) return false;
-        var listener = new UdpClient(AddressFamily.InterNetwork);
-        try
+        var events = new EventBasedLiteNetListener();
+        events.NetworkReceiveUnconnectedEvent += OnUnconnected;
+        var listener = LiteNetLayer.CreateManager(events, NetworkSettings.DisconnectTimeoutMs);
+        listener.UnconnectedMessagesEnabled = true;
+        listener.BroadcastReceiveEnabled = true;
+        // Several games on one machine may all listen for the same hosts.
+        listener.ReuseAddress = true;
+        if (!listener.Start(NetworkSettings.DiscoveryListenAddress, IPAddress.IPv6Any, BroadcastPort))
         {
-            listener.Client.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-            listener.Client.Bind(new IPEndPoint(NetworkSettings.DiscoveryListenAddress, BroadcastPort));
-        }
-        catch (SocketException e)
-        {
-            listener.Dispose();
-            Log.Error($"Discovery: cannot listen on port {BroadcastPort}: {e.SocketErrorCode}.");
+            Log.Error($"Discovery: cannot listen on port {BroadcastPort}.");
             return false;
         }
         _listener = listener;
-        ReceivingPort = ((IPEndPoint)listener.Client.LocalEndPoint!).Port;
-        _ = ListenLoop(listener, _runId);
+        ReceivingPort = listener.LocalPort;
         return true;
     }
 
     public void StopBroadcast()
     {
-        _runId++;
-        _timer?.Dispose();
-        _timer = null;
-        _sender?.Dispose();
+        _sender?.Stop();
         _sender = null;
-        _listener?.Dispose();
+        _listener?.Stop();
         _listener = null;
+        _sinceAnnounced.Reset();
         ReceivingPort = 0;
     }
 
     /// <summary>Main thread: one announcement heard; the address is the sender's as the datagram shows it.</summary>
     protected virtual void OnReceivedBroadcast(string fromAddress, string data) { }
+
+    protected override void Update()
+    {
+        if (_sender != null && _sinceAnnounced.ElapsedMilliseconds >= Math.Max(1, BroadcastInterval)) Announce();
+        _listener?.PollEvents();
+    }
 
     protected override void OnGUI()
     {
@@ -128,6 +143,20 @@ public class BroadcastDiscovery : Platform.Component
     }
 
     protected override void OnDestroy() => StopBroadcast();
+
+    private void Announce()
+    {
+        var target = NetworkSettings.BroadcastAddress;
+        if (target.Equals(IPAddress.Broadcast)) _sender!.SendBroadcast(_announcement, BroadcastPort);
+        else _sender!.SendUnconnectedMessage(_announcement, new IPEndPoint(target, BroadcastPort));
+        _sinceAnnounced.Restart();
+    }
+
+    private void OnUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    {
+        if (Decode(reader.GetRemainingBytesSpan()) is not { } text) return;
+        if (_listener != null && !IsDestroyed) OnReceivedBroadcast(remoteEndPoint.Address.ToString(), text);
+    }
 
     private byte[] Encode(string text)
     {
@@ -140,31 +169,13 @@ public class BroadcastDiscovery : Platform.Component
     }
 
     /// <summary>The text of a datagram of this key and version; none for anything else.</summary>
-    private string? Decode(byte[] datagram)
+    private string? Decode(ReadOnlySpan<byte> datagram)
     {
         int textBytes = datagram.Length - HeaderSize;
         if (textBytes < 0 || textBytes % 2 != 0 || textBytes / 2 >= MaxBroadcastDataLength) return null;
         if (BinaryPrimitives.ReadInt32LittleEndian(datagram) != BroadcastKey
-            || BinaryPrimitives.ReadInt32LittleEndian(datagram.AsSpan(4)) != BroadcastVersion
-            || BinaryPrimitives.ReadInt32LittleEndian(datagram.AsSpan(8)) != BroadcastSubVersion) return null;
-        return Encoding.Unicode.GetString(datagram, HeaderSize, textBytes);
-    }
-
-    private async Task ListenLoop(UdpClient listener, int runId)
-    {
-        try
-        {
-            while (true)
-            {
-                var received = await listener.ReceiveAsync().ConfigureAwait(false);
-                if (Decode(received.Buffer) is not { } text) continue;
-                string from = received.RemoteEndPoint.Address.ToString();
-                MainThread.Post(() =>
-                {
-                    if (runId == _runId && !IsDestroyed) OnReceivedBroadcast(from, text);
-                });
-            }
-        }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
+            || BinaryPrimitives.ReadInt32LittleEndian(datagram[4..]) != BroadcastVersion
+            || BinaryPrimitives.ReadInt32LittleEndian(datagram[8..]) != BroadcastSubVersion) return null;
+        return Encoding.Unicode.GetString(datagram[HeaderSize..]);
     }
 }

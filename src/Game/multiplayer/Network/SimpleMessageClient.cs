@@ -1,24 +1,26 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using Platform;
 
 namespace MultiplayerContext.Network;
 
 /// <summary>
-/// The layer's client: one TCP connection to a host at a time. What arrives is queued and handed to
-/// the handlers on the main thread at the start of the next frame. Only the current connection is
-/// heard: a connection the game closed itself reports nothing more, not even its close.
+/// The layer's client: one connection to a host at a time. The layer is polled at the start of every
+/// frame on the main thread, where the handlers run. Only the current connection is heard: a
+/// connection the game closed itself reports nothing more, not even its close.
 /// </summary>
 public sealed class SimpleMessageClient
 {
-    private readonly ConcurrentQueue<NetworkMessage> _incoming = new();
+    private List<NetworkMessage> _incoming = new();
+    private List<NetworkMessage> _dispatching = new();
     private readonly NetworkHandlers _handlers = new("Client");
-    private readonly Action _pump;
+    private LiteNetManager? _manager;
     private NetworkConnection? _current;
+    /// <summary>A connection the game closed that still sends what was queued before.</summary>
+    private NetworkConnection? _leaving;
     private int _lastConnectionId;
-
-    public SimpleMessageClient() => _pump = Update;
+    private int _pumpGeneration;
 
     public int DisconnectTimeoutMs { get; init; } = NetworkSettings.DefaultDisconnectTimeoutMs;
 
@@ -39,16 +41,30 @@ public sealed class SimpleMessageClient
     public void Connect(string address, int port)
     {
         if (_current != null) return;
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        var connection = new NetworkConnection(++_lastConnectionId, socket, DisconnectTimeoutMs, OnFrame, OnClosed);
-        _current = connection;
+        StopManager();
+        StartPump();
         if (!IPAddress.TryParse(address, out var ip) || ip.AddressFamily != AddressFamily.InterNetwork || port is <= 0 or > 65535)
         {
             Log.Warning($"Client: '{address}:{port}' is no IPv4 address and port; not connecting.");
-            connection.Abort();
+            Fail();
             return;
         }
-        _ = ConnectAsync(connection, new IPEndPoint(ip, port));
+        var listener = new EventBasedLiteNetListener();
+        listener.PeerConnectedEvent += OnPeerConnected;
+        listener.PeerDisconnectedEvent += OnPeerDisconnected;
+        listener.NetworkReceiveEvent += OnNetworkReceive;
+        listener.DeliveryEvent += LiteNetLayer.OnDelivered;
+        var manager = LiteNetLayer.CreateManager(listener, DisconnectTimeoutMs);
+        if (!manager.Start(IPAddress.Any, IPAddress.IPv6Any, 0))
+        {
+            Log.Error("Client: cannot open a local port.");
+            Fail();
+            return;
+        }
+        _manager = manager;
+        if (manager.Connect(new IPEndPoint(ip, port), LiteNetLayer.ConnectionKey) is { } peer)
+            _current = new NetworkConnection(++_lastConnectionId, peer);
+        else Fail();
     }
 
     public bool Send(short msgType, INetworkMessage message) =>
@@ -60,14 +76,18 @@ public sealed class SimpleMessageClient
         var connection = _current;
         _current = null;
         IsConnected = false;
-        connection?.Disconnect();
+        if (connection == null) return;
+        connection.Disconnect();
+        if (connection.Peer?.ConnectionState == ConnectionState.Connected) _leaving = connection;
+        else StopManager();
     }
 
-    /// <summary>Main thread: runs the handlers of the current connection's queued messages.</summary>
+    /// <summary>Main thread: polls the layer and runs the handlers of the current connection's messages.</summary>
     public void Update()
     {
-        int n = _incoming.Count;
-        for (int i = 0; i < n && _incoming.TryDequeue(out var message); i++)
+        _manager?.PollEvents();
+        (_incoming, _dispatching) = (_dispatching, _incoming);
+        foreach (var message in _dispatching)
         {
             if (!ReferenceEquals(message.Connection, _current)) continue;
             if (message.MsgType == NetworkMsgType.Connect) IsConnected = true;
@@ -78,31 +98,59 @@ public sealed class SimpleMessageClient
             }
             _handlers.Dispatch(message);
         }
+        _dispatching.Clear();
+        _leaving?.FinishClosing();
+        if (_leaving is { IsClosing: false }) _leaving = null;
+        if (_current == null && _leaving == null) StopManager();
     }
 
-    private async Task ConnectAsync(NetworkConnection connection, IPEndPoint endPoint)
+    /// <summary>
+    /// Polls at the start of every frame while there is a layer to poll. Each connect starts its own
+    /// round, which ends the earlier one, so there is one poll a frame.
+    /// </summary>
+    private void StartPump()
     {
-        using var timeout = new CancellationTokenSource(DisconnectTimeoutMs);
-        try
+        int generation = ++_pumpGeneration;
+        Action pump = null!;
+        pump = () =>
         {
-            await connection.Socket.ConnectAsync(endPoint, timeout.Token).ConfigureAwait(false);
-        }
-        catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException)
-        {
-            connection.Abort();
-            return;
-        }
-        Enqueue(NetworkMsgType.Connect, connection, Array.Empty<byte>());
-        connection.Start();
+            if (generation != _pumpGeneration) return;
+            Update();
+            if (generation == _pumpGeneration && (_manager != null || _incoming.Count > 0)) MainThread.Post(pump);
+        };
+        MainThread.Post(pump);
     }
 
-    private void OnFrame(NetworkConnection connection, short msgType, byte[] payload) => Enqueue(msgType, connection, payload);
-
-    private void OnClosed(NetworkConnection connection) => Enqueue(NetworkMsgType.Disconnect, connection, Array.Empty<byte>());
-
-    private void Enqueue(short msgType, NetworkConnection connection, byte[] payload)
+    /// <summary>A connection that never opens: its disconnect notice follows at the next poll.</summary>
+    private void Fail()
     {
-        _incoming.Enqueue(new NetworkMessage(msgType, connection, payload));
-        MainThread.Post(_pump);
+        var connection = new NetworkConnection(++_lastConnectionId, null) { IsClosed = true };
+        _current = connection;
+        _incoming.Add(LiteNetLayer.Notice(NetworkMsgType.Disconnect, connection));
+    }
+
+    private void StopManager()
+    {
+        _manager?.Stop(sendDisconnectMessages: true);
+        _manager = null;
+        _leaving = null;
+    }
+
+    private void OnPeerConnected(LiteNetPeer peer)
+    {
+        if (peer.Tag is NetworkConnection connection) _incoming.Add(LiteNetLayer.Notice(NetworkMsgType.Connect, connection));
+    }
+
+    private void OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo disconnectInfo)
+    {
+        if (peer.Tag is not NetworkConnection connection) return;
+        connection.IsClosed = true;
+        _incoming.Add(LiteNetLayer.Notice(NetworkMsgType.Disconnect, connection));
+    }
+
+    private void OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod deliveryMethod)
+    {
+        if (peer.Tag is not NetworkConnection connection || !ReferenceEquals(connection, _current)) return;
+        if (LiteNetLayer.ReadFrame(reader, deliveryMethod, connection, "Client") is { } message) _incoming.Add(message);
     }
 }

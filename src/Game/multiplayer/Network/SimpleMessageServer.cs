@@ -1,71 +1,77 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using Platform;
 
 namespace MultiplayerContext.Network;
 
 /// <summary>
-/// The layer's message server: accepts up to <see cref="MaxConnections"/> TCP connections and queues
-/// what arrives; <see cref="Update"/> hands the queue to the handlers on the calling thread.
+/// The layer's message server: accepts up to <see cref="MaxConnections"/> peers; <see cref="Update"/>
+/// polls the layer and hands what arrived to the handlers on the calling thread.
 /// </summary>
 public sealed class SimpleMessageServer
 {
-    private readonly ConcurrentQueue<NetworkMessage> _incoming = new();
-    private readonly ConcurrentDictionary<int, NetworkConnection> _connections = new();
+    private readonly List<NetworkMessage> _incoming = new();
+    private readonly SortedDictionary<int, NetworkConnection> _connections = new();
     private readonly NetworkHandlers _handlers = new("Server");
-    private readonly CancellationTokenSource _cts = new();
-    private Socket? _listener;
+    private LiteNetManager? _manager;
     private int _lastConnectionId;
-    private volatile bool _stopped;
+    private bool _stopped;
 
     public int MaxConnections { get; init; } = NetworkSettings.DefaultMaxConnections;
 
     public int DisconnectTimeoutMs { get; init; } = NetworkSettings.DefaultDisconnectTimeoutMs;
 
-    public bool IsListening => _listener != null && !_stopped;
+    public bool IsListening => _manager != null && !_stopped;
 
     /// <summary>The port actually bound, also when 0 was asked for; 0 when not listening.</summary>
     public int ListeningPort { get; private set; }
 
     /// <summary>Open connections in the order they were accepted.</summary>
-    public IReadOnlyList<NetworkConnection> Connections =>
-        _connections.Values.Where(c => c.IsConnected).OrderBy(c => c.ConnectionId).ToList();
+    public IReadOnlyList<NetworkConnection> Connections => _connections.Values.Where(c => c.IsConnected).ToList();
 
     public void RegisterHandler(short msgType, NetworkMessageDelegate handler) => _handlers.Register(msgType, handler);
 
     /// <summary>False, with the reason logged, when the address and port cannot be bound.</summary>
     public bool Listen(IPAddress address, int port)
     {
-        if (_stopped || _listener != null) throw new InvalidOperationException("The server is already listening or stopped.");
-        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-        try
+        if (_stopped || _manager != null) throw new InvalidOperationException("The server is already listening or stopped.");
+        if (address.AddressFamily != AddressFamily.InterNetwork)
         {
-            socket.Bind(new IPEndPoint(address, port));
-            socket.Listen(MaxConnections);
-        }
-        catch (SocketException e)
-        {
-            socket.Dispose();
-            Log.Error($"Server: cannot listen on port {port}: {e.SocketErrorCode}.");
+            Log.Error($"Server: cannot listen on {address}; an IPv4 address is needed.");
             return false;
         }
-        _listener = socket;
-        ListeningPort = ((IPEndPoint)socket.LocalEndPoint!).Port;
-        _ = AcceptLoop(socket);
+        var listener = new EventBasedLiteNetListener();
+        listener.ConnectionRequestEvent += OnConnectionRequest;
+        listener.PeerConnectedEvent += OnPeerConnected;
+        listener.PeerDisconnectedEvent += OnPeerDisconnected;
+        listener.NetworkReceiveEvent += OnNetworkReceive;
+        listener.DeliveryEvent += LiteNetLayer.OnDelivered;
+        listener.NetworkErrorEvent += (endPoint, error) => Log.Warning($"Server: network error {error} with {endPoint}.");
+        var manager = LiteNetLayer.CreateManager(listener, DisconnectTimeoutMs);
+        if (!manager.Start(address, IPAddress.IPv6Any, port))
+        {
+            Log.Error($"Server: cannot listen on port {port}.");
+            return false;
+        }
+        _manager = manager;
+        ListeningPort = manager.LocalPort;
         return true;
     }
 
     /// <summary>Runs the handlers of everything that arrived since the last call.</summary>
     public void Update()
     {
-        if (_stopped) return;
-        int n = _incoming.Count;
-        for (int i = 0; i < n && _incoming.TryDequeue(out var message); i++)
+        if (_stopped || _manager == null) return;
+        _manager.PollEvents();
+        // Handlers run once the layer's queue is drained, so one that stops the server does not do so mid-poll.
+        for (int i = 0; i < _incoming.Count; i++)
         {
-            if (_stopped) return;
-            _handlers.Dispatch(message);
+            if (_stopped) break;
+            _handlers.Dispatch(_incoming[i]);
         }
+        _incoming.Clear();
+        foreach (var connection in _connections.Values) connection.FinishClosing();
     }
 
     public void SendToAll(short msgType, INetworkMessage message)
@@ -83,7 +89,7 @@ public sealed class SimpleMessageServer
     /// <summary>Closes every connection; their disconnect notices come through the next updates.</summary>
     public void DisconnectAllConnections()
     {
-        foreach (var connection in _connections.Values) connection.Disconnect();
+        foreach (var connection in _connections.Values.ToList()) connection.Disconnect();
     }
 
     /// <summary>Stops listening and closes every connection; nothing more reaches the handlers.</summary>
@@ -91,55 +97,46 @@ public sealed class SimpleMessageServer
     {
         if (_stopped) return;
         _stopped = true;
-        _cts.Cancel();
-        _listener?.Dispose();
-        foreach (var connection in _connections.Values) connection.Abort();
+        _manager?.Stop(sendDisconnectMessages: true);
         _incoming.Clear();
+        foreach (var connection in _connections.Values) connection.IsClosed = true;
+        _connections.Clear();
     }
 
-    private async Task AcceptLoop(Socket listener)
+    private void OnConnectionRequest(LiteConnectionRequest request)
     {
-        try
+        // The slot is taken at acceptance, so requests polled together cannot pass the limit between them.
+        if (_stopped || _connections.Count >= MaxConnections)
         {
-            while (!_stopped)
-            {
-                Socket socket;
-                try
-                {
-                    socket = await listener.AcceptAsync(_cts.Token).ConfigureAwait(false);
-                }
-                catch (SocketException) when (!_stopped)
-                {
-                    // A client that gave up before it was accepted; the next one is still welcome.
-                    continue;
-                }
-                if (_stopped || _connections.Count >= MaxConnections)
-                {
-                    socket.Dispose();
-                    continue;
-                }
-                var connection = new NetworkConnection(Interlocked.Increment(ref _lastConnectionId), socket,
-                    DisconnectTimeoutMs, OnFrame, OnClosed);
-                _connections[connection.ConnectionId] = connection;
-                Enqueue(NetworkMsgType.Connect, connection, Array.Empty<byte>());
-                connection.Start();
-            }
+            request.Reject();
+            return;
         }
-        catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException)
-        {
-        }
+        if (request.AcceptIfKey(LiteNetLayer.ConnectionKey) is not { } peer) return;
+        var connection = new NetworkConnection(++_lastConnectionId, peer);
+        _connections[connection.ConnectionId] = connection;
     }
 
-    private void OnFrame(NetworkConnection connection, short msgType, byte[] payload) => Enqueue(msgType, connection, payload);
-
-    private void OnClosed(NetworkConnection connection)
+    private void OnPeerConnected(LiteNetPeer peer)
     {
-        if (!_connections.TryRemove(connection.ConnectionId, out _)) return;
-        Enqueue(NetworkMsgType.Disconnect, connection, Array.Empty<byte>());
+        if (peer.Tag is NetworkConnection connection && _connections.ContainsKey(connection.ConnectionId))
+            Enqueue(LiteNetLayer.Notice(NetworkMsgType.Connect, connection));
     }
 
-    private void Enqueue(short msgType, NetworkConnection connection, byte[] payload)
+    private void OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo disconnectInfo)
     {
-        if (!_stopped) _incoming.Enqueue(new NetworkMessage(msgType, connection, payload));
+        if (peer.Tag is not NetworkConnection connection || !_connections.Remove(connection.ConnectionId)) return;
+        connection.IsClosed = true;
+        Enqueue(LiteNetLayer.Notice(NetworkMsgType.Disconnect, connection));
+    }
+
+    private void OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod deliveryMethod)
+    {
+        if (peer.Tag is not NetworkConnection connection || !connection.AcceptsFrames) return;
+        if (LiteNetLayer.ReadFrame(reader, deliveryMethod, connection, "Server") is { } message) Enqueue(message);
+    }
+
+    private void Enqueue(NetworkMessage message)
+    {
+        if (!_stopped) _incoming.Add(message);
     }
 }

@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Core.Context;
 using Game.Tests.Multiplayer.Network;
@@ -81,19 +79,18 @@ public sealed class DiscoveryTests : IDisposable
     public void OnlyAnnouncementsOfTheSameKeyAndVersionAreHeard()
     {
         var listener = Listener();
-        using var udp = new UdpClient(AddressFamily.InterNetwork);
+        using var raw = new RawPeer();
         void Send(int key, int version, int subVersion, string text)
         {
-            var datagram = new byte[12 + text.Length * 2];
-            BinaryPrimitives.WriteInt32LittleEndian(datagram, key);
-            BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(4), version);
-            BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(8), subVersion);
-            Encoding.Unicode.GetBytes(text, datagram.AsSpan(12));
-            udp.Send(datagram, datagram.Length, new IPEndPoint(IPAddress.Loopback, listener.ReceivingPort));
+            var message = new byte[12 + text.Length * 2];
+            BinaryPrimitives.WriteInt32LittleEndian(message, key);
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(4), version);
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(8), subVersion);
+            Encoding.Unicode.GetBytes(text, message.AsSpan(12));
+            raw.SendUnconnected(message, listener.ReceivingPort);
         }
         Send(1111, 1, 1, "10.0.0.1#-#-#1#-#-#other key");
         Send(2222, 1, 2, "10.0.0.2#-#-#1#-#-#other version");
-        Send(2222, 1, 1, "10.0.0.3#-#-#1#-#-#" + new string('x', 1010)); // 1024 characters: too long
         Send(2222, 1, 1, "garbage");
         Send(2222, 1, 1, "10.0.0.4#-#-#1#-#-#ours");
         Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count > 0));
@@ -124,5 +121,10 @@ public sealed class DiscoveryTests : IDisposable
         Assert.False(discovery.Initialize());
         discovery.BroadcastData = new string('a', 1023);
         Assert.True(discovery.Initialize());
+        // It passes the length check but is more than one datagram holds, so it is not announced either.
+        discovery.BroadcastPort = 1;
+        Assert.False(discovery.StartAsServer());
+        Assert.False(discovery.IsServer);
+        Assert.True(_host.LogSink.Contains(LogLevel.Error, "does not fit one datagram"));
     }
 }

@@ -1,5 +1,5 @@
 using System.Net;
-using System.Net.Sockets;
+using LiteNetLib;
 using MultiplayerContext.Network;
 using Platform;
 
@@ -8,7 +8,7 @@ namespace Game.Tests.Multiplayer.Network;
 [Collection("Engine")]
 public sealed class ConnectionLayerTests : IDisposable
 {
-    // Short, so a silent peer goes quickly; keep-alives come four times as often, so a busy machine still keeps a live one.
+    // Short, so a silent peer goes quickly; pings come four times as often, so a busy machine still keeps a live one.
     private const int TimeoutMs = 500;
 
     private readonly HeadlessHost _host = new();
@@ -31,11 +31,24 @@ public sealed class ConnectionLayerTests : IDisposable
 
     private int Count(short id) => _heard.Count(h => h.Id == id);
 
+    /// <summary>A raw peer connected as the server's first connection; it is pumped from here on only where a test says so.</summary>
+    private RawPeer ConnectedRawPeer()
+    {
+        var peer = new RawPeer();
+        peer.Connect(_server.ListeningPort);
+        Assert.True(Pump.Until(_host, () => peer.IsConnected && Count(NetworkMsgType.Connect) == 1, () =>
+        {
+            _server.Update();
+            peer.Pump();
+        }));
+        return peer;
+    }
+
     [Fact]
     public void ASilentPeerIsClosedAfterTheTimeoutWhileAKeptAliveOneStays()
     {
-        using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        silent.Connect(IPAddress.Loopback, _server.ListeningPort);
+        using var silent = ConnectedRawPeer();
+        // From here on the raw peer is not pumped: it neither answers nor pings.
         var live = new SimpleMessageClient { DisconnectTimeoutMs = TimeoutMs };
         bool clientLost = false;
         live.RegisterHandler(NetworkMsgType.Disconnect, _ => clientLost = true);
@@ -49,6 +62,18 @@ public sealed class ConnectionLayerTests : IDisposable
         Assert.True(live.IsConnected);
         Assert.False(clientLost);
         live.Disconnect();
+    }
+
+    [Fact]
+    public void APeerThatAcknowledgesNothingIsGivenUpOnceItsFramesPileUp()
+    {
+        using var deaf = ConnectedRawPeer();
+        int id = Assert.Single(_server.Connections).ConnectionId;
+
+        for (int i = 0; i < NetworkConnection.MaxQueuedFrames; i++) Assert.True(_server.SendTo(id, 1000, new RawMessage()));
+        Assert.False(_server.SendTo(id, 1000, new RawMessage()));
+        Assert.True(Pump.Until(_host, () => Count(NetworkMsgType.Disconnect) == 1, _server.Update));
+        Assert.Empty(_server.Connections);
     }
 
     [Fact]
@@ -87,6 +112,55 @@ public sealed class ConnectionLayerTests : IDisposable
         Assert.True(_host.LogSink.Contains(LogLevel.Warning, "malformed message id 1008"));
         Assert.Empty(_host.LogSink.Errors);
         client.Disconnect();
+    }
+
+    [Fact]
+    public void PacketsThatHoldNoWholeFrameOrComeOutsideTheOrderedChannelAreDropped()
+    {
+        using var raw = ConnectedRawPeer();
+
+        var ready = new NetworkMessageWriter(1011).ToFrame();
+        raw.Send(new byte[] { 0, 0, 0xF3 });                    // shorter than a header
+        raw.Send(new byte[] { 9, 0, 0xF3, 0x03, 1, 2 });        // claims 9 payload bytes, holds 2
+        raw.Send(ready, DeliveryMethod.ReliableUnordered);
+        raw.Send(ready);
+        Assert.True(Pump.Until(_host, () => Count(1011) == 1, () =>
+        {
+            _server.Update();
+            raw.Pump();
+        }));
+
+        Assert.True(_host.LogSink.Contains(LogLevel.Warning, "a packet of 3 bytes"));
+        Assert.True(_host.LogSink.Contains(LogLevel.Warning, "a packet of 6 bytes"));
+        Assert.True(_host.LogSink.Contains(LogLevel.Warning, "outside the reliable ordered channel"));
+        Assert.Single(_server.Connections);
+    }
+
+    [Fact]
+    public void EitherEndClosingDeliversWhatItSentBeforeTheClose()
+    {
+        const int Frames = 300;
+        var order = new List<string>();
+        _server.RegisterHandler(1000, _ => order.Add("frame"));
+        _server.RegisterHandler(NetworkMsgType.Disconnect, _ => order.Add("closed"));
+        var client = new SimpleMessageClient();
+        client.Connect("127.0.0.1", _server.ListeningPort);
+        Assert.True(Pump.Until(_host, () => client.IsConnected && _server.Connections.Count == 1, _server.Update));
+        for (int i = 0; i < Frames; i++) client.Send(1000, new RawMessage(w => w.Write(i)));
+        client.Disconnect();
+        Assert.True(Pump.Until(_host, () => order.Contains("closed"), _server.Update));
+        Assert.Equal(Enumerable.Repeat("frame", Frames).Append("closed"), order);
+
+        int heard = 0, heardAtClose = -1;
+        var other = new SimpleMessageClient();
+        other.RegisterHandler(1000, _ => heard++);
+        other.RegisterHandler(NetworkMsgType.Disconnect, _ => heardAtClose = heard);
+        other.Connect("127.0.0.1", _server.ListeningPort);
+        Assert.True(Pump.Until(_host, () => other.IsConnected && _server.Connections.Count == 1, _server.Update));
+        for (int i = 0; i < Frames; i++) _server.SendToAll(1000, new RawMessage(w => w.Write(i)));
+        _server.DisconnectAllConnections();
+        Assert.True(Pump.Until(_host, () => heardAtClose >= 0, _server.Update));
+        Assert.Equal(Frames, heardAtClose);
     }
 
     [Theory]
