@@ -10,9 +10,12 @@ internal static class LiteNetLayer
     /// <summary>Sent with every connect request; a peer that does not know it is turned away.</summary>
     public const string ConnectionKey = "LocalTableGame/1";
 
+    private const int ConnectAttempts = 10;
+
     /// <summary>
     /// A manager whose events wait for <see cref="LiteNetManager.PollEvents"/> on the main thread.
-    /// Pings come four times per time-out, so a live but quiet peer is never taken for a lost one.
+    /// Pings come four times per time-out, so a live but quiet peer is never taken for a lost one, and
+    /// a connect to a host that does not answer gives up after the time-out too.
     /// </summary>
     public static LiteNetManager CreateManager(ILiteNetEventListener listener, int timeoutMs)
     {
@@ -21,6 +24,8 @@ internal static class LiteNetLayer
         {
             DisconnectTimeout = timeoutMs,
             PingInterval = Math.Clamp(timeoutMs / 4, 10, 1000),
+            MaxConnectAttempts = ConnectAttempts,
+            ReconnectDelay = Math.Max(1, timeoutMs / ConnectAttempts),
             IPv6Enabled = false,
             AutoRecycle = true,
             UnsyncedEvents = false,

@@ -163,6 +163,21 @@ public sealed class ConnectionLayerTests : IDisposable
         Assert.Equal(Frames, heardAtClose);
     }
 
+    [Fact]
+    public void AConnectToAHostThatDoesNotAnswerGivesUpAfterTheTimeout()
+    {
+        int port = _server.ListeningPort;
+        _server.Stop();
+        var client = new SimpleMessageClient { DisconnectTimeoutMs = TimeoutMs };
+        int lost = 0;
+        client.RegisterHandler(NetworkMsgType.Disconnect, _ => lost++);
+        client.Connect("127.0.0.1", port);
+        Assert.True(Pump.Until(_host, () => lost == 1, timeoutMs: 10 * TimeoutMs));
+        Assert.False(client.HasConnection);
+        Pump.For(_host, 100);
+        Assert.Equal(1, lost);
+    }
+
     [Theory]
     [InlineData("localhost")]
     [InlineData("::1")]
