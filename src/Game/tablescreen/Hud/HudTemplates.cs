@@ -1,0 +1,142 @@
+using System.Numerics;
+using Platform;
+
+namespace UI.PlayUI.Hud;
+
+/// <summary>Builds the HUD's widgets and registers the blinds-up notice's template, all drawn in code.</summary>
+public static class HudTemplates
+{
+    public const float BannerWidth = 660, BannerHeight = 104;
+    public const float Margin = 24;
+
+    public static readonly Color Gold = TableScreenTemplates.Gold;
+    public static readonly Color Cream = TableScreenTemplates.Cream;
+    private static readonly Color Divider = Color.FromBytes(214, 178, 96, 90);
+
+    public static void Register() => Templates.Register(BlindsUpInfoSpawner.DefaultPrefab, BuildBlindsUpNotice);
+
+    /// <summary>The tournament bar: the M-ratio in a well on the left, hand, tables and place over the blinds.</summary>
+    public static PlayTotalTournamentInfo BuildTournamentBar(Transform canvas)
+    {
+        var bar = Panel(canvas, "PlayTotalTournamentInfo", 670, 100);
+        var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 92, 76, HudArt.Badge());
+        Label(badge.Transform, "Caption", 0, 48, 92, 24, 16, HudArt.Dim, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
+        var m = Label(badge.Transform, "MRatio", 4, 6, 84, 46, 36, PlayTotalTournamentInfo.DeadZoneColor, TextAnchor.MiddleCenter, FontStyle.Bold);
+        m.BestFit = true;
+        Line(bar.Transform, 116, 18, 64);
+
+        var hand = Label(bar.Transform, "CurrentHand", 132, 54, 140, 32, 22, Cream, TextAnchor.MiddleLeft);
+        Line(bar.Transform, 280, 60, 20);
+        var tables = Label(bar.Transform, "TablesCount", 294, 54, 140, 32, 22, Cream, TextAnchor.MiddleLeft);
+        Line(bar.Transform, 442, 60, 20);
+        var place = Label(bar.Transform, "PlayerPosition", 456, 54, 200, 32, 22, Cream, TextAnchor.MiddleLeft);
+        var blinds = Label(bar.Transform, "BlindsInfo", 132, 14, 524, 36, 25, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        foreach (var t in new[] { hand, tables, place, blinds }) t.BestFit = true;
+
+        return bar.AddComponent<PlayTotalTournamentInfo>(i =>
+        {
+            i.CurrentHand = hand;
+            i.TablesCount = tables;
+            i.PlayerPosition = place;
+            i.MRatio = m;
+            i.BlindsInfo = blinds;
+        });
+    }
+
+    /// <summary>The endless info: an infinity mark, the hand over the blinds now and next, the best run on the right.</summary>
+    public static InfinityTournamentInfo BuildInfinityInfo(Transform canvas)
+    {
+        var bar = Panel(canvas, "InfinityTournamentInfo", 580, 128);
+        var badge = Picture(bar.Transform, "Badge", 12, 14, 92, 100, HudArt.Badge());
+        Label(badge.Transform, "Infinity", 0, 6, 92, 92, 60, Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
+        Line(bar.Transform, 116, 20, 88);
+
+        var hand = Label(bar.Transform, "CurrentHandText", 132, 84, 190, 34, 26, Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var best = Label(bar.Transform, "BestHandText", 322, 84, 244, 34, 21, HudArt.Dim, TextAnchor.MiddleRight);
+        var current = Label(bar.Transform, "CurrentBlindText", 132, 48, 434, 32, 23, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var next = Label(bar.Transform, "NextBlindText", 132, 14, 434, 30, 20, HudArt.Dim, TextAnchor.MiddleLeft);
+        foreach (var t in new[] { hand, best, current, next }) t.BestFit = true;
+
+        return bar.AddComponent<InfinityTournamentInfo>(i =>
+        {
+            i.CurrentHandText = hand;
+            i.BestHandText = best;
+            i.CurrentBlindText = current;
+            i.NextBlindText = next;
+        });
+    }
+
+    /// <summary>The advertising countdown, a slim bar in the bottom-left corner; it hides itself when it starts.</summary>
+    public static CommertialBreakInformator BuildAdNotice(Transform canvas)
+    {
+        var root = GameObject.CreateUI("CommertialBreakInformator", canvas);
+        var rt = root.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = Vector2.Zero;
+        rt.SizeDelta = new Vector2(470, 62);
+        rt.AnchoredPosition = new Vector2(Margin, Margin);
+        Sliced(root, HudArt.Bar());
+        Picture(root.Transform, "Icon", 16, 9, 44, 44, HudArt.AdIcon());
+        var text = Label(root.Transform, "Text", 70, 4, 384, 54, 22, Cream, TextAnchor.MiddleLeft);
+        text.BestFit = true;
+        return root.AddComponent<CommertialBreakInformator>(c => c.Text = text);
+    }
+
+    /// <summary>The blinds-up banner: gold chevrons and the new blinds on a navy ribbon.</summary>
+    private static GameObject BuildBlindsUpNotice()
+    {
+        var root = GameObject.CreateUI("BlindsUpInfo", null);
+        root.RectTransform!.SizeDelta = new Vector2(BannerWidth, BannerHeight);
+        var group = root.AddComponent<CanvasGroup>(g => { g.BlocksRaycasts = false; g.Interactable = false; });
+        Sliced(root, HudArt.Banner());
+        Picture(root.Transform, "ChevronsLeft", 26, 24, 56, 56, HudArt.Chevrons());
+        Picture(root.Transform, "ChevronsRight", BannerWidth - 82, 24, 56, 56, HudArt.Chevrons());
+        var text = Label(root.Transform, "Text", 92, 8, BannerWidth - 184, BannerHeight - 16, 34, Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        text.BestFit = true;
+        root.AddComponent<BlindsUpNotice>(n => { n.Text = text; n.Group = group; });
+        return root;
+    }
+
+    // ---- small builders: rectangles from the parent's bottom-left corner ----
+
+    private static GameObject Panel(Transform canvas, string name, float w, float h)
+    {
+        var go = GameObject.CreateUI(name, canvas);
+        var rt = go.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0f, 1f);
+        rt.SizeDelta = new Vector2(w, h);
+        rt.AnchoredPosition = new Vector2(Margin, -Margin);
+        Sliced(go, HudArt.Bar());
+        return go;
+    }
+
+    private static void Sliced(GameObject go, Sprite sprite) =>
+        go.AddComponent<Image>(i => { i.Sprite = sprite; i.Type = ImageType.Sliced; i.RaycastTarget = false; });
+
+    private static GameObject Node(Transform parent, string name, float x, float y, float w, float h)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.RectTransform!.PlaceFromBottomLeft(x, y, w, h);
+        return go;
+    }
+
+    private static Image Picture(Transform parent, string name, float x, float y, float w, float h, Sprite sprite) =>
+        Node(parent, name, x, y, w, h).AddComponent<Image>(i =>
+        {
+            i.Sprite = sprite;
+            i.Type = sprite.Border == Vector4.Zero ? ImageType.Simple : ImageType.Sliced;
+            i.RaycastTarget = false;
+        });
+
+    private static void Line(Transform parent, float x, float y, float h) =>
+        Node(parent, "Divider", x, y, 2, h).AddComponent<Image>(i => { i.Color = Divider; i.RaycastTarget = false; });
+
+    private static Text Label(Transform parent, string name, float x, float y, float w, float h, int size, Color color,
+        TextAnchor anchor, FontStyle style = FontStyle.Normal) =>
+        Node(parent, name, x, y, w, h).AddComponent<Text>(t =>
+        {
+            t.FontSize = size;
+            t.Color = color;
+            t.Alignment = anchor;
+            t.FontStyle = style;
+        });
+}
