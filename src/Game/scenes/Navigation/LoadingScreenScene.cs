@@ -1,0 +1,97 @@
+using AdvertisingContext;
+using Core.I18N;
+using Platform;
+
+namespace GameScenes.Navigation;
+
+/// <summary>
+/// The "LoadingScreen" scene: the locale and the process's ad holders, the picture drawn while the next scene is
+/// built, and the <see cref="LoadingScreen"/> object that opens it. It is the first scene of the process.
+/// </summary>
+public static class LoadingScreenScene
+{
+    public const string LoadingTextId = "loadingscreen.loading";
+    public const string TipCaptionId = "loadingscreen.tip";
+    public const string TipTextIdPrefix = "loadingscreen.tip.";
+    public const int TipCount = 8;
+
+    // A new tip on each pass; not drawn from the game's random source, whose draws tests script.
+    private static int _passes;
+
+    public static void Register() => Scenes.Register(SceneManager.LoadingScreenId, Build);
+
+    public static void Build()
+    {
+        new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
+        // The ad holders keep themselves across scenes, and a second one removes itself, so passing here again is safe.
+        new GameObject("AdNetworkInitializer");
+        new GameObject("GoogleInterstitialAd").AddComponent<GoogleInterstitialAd>();
+        new GameObject("GoogleRewardAd").AddComponent<GoogleRewardAd>();
+        BuildView();
+        new GameObject("LoadingScreen").AddComponent<LoadingScreen>();
+    }
+
+    /// <summary>The picture only, without the object that moves on; the rendering test draws it alone.</summary>
+    public static LoadingScreenView BuildView()
+    {
+        var canvas = new GameObject("LoadingScreenCanvas", ui: true);
+        canvas.AddComponent<Canvas>();
+        var root = canvas.Transform;
+
+        Stretched(root, "Backdrop").AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Backdrop());
+
+        const int emblem = LoadingScreenArt.EmblemSize;
+        Place(root, "Emblem", 960 - emblem / 2f, 560, emblem, emblem)
+            .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Emblem());
+
+        var titleText = Application.Title.ToUpperInvariant();
+        Label(root, "TitleShadow", titleText, 96, Color.Black.WithAlpha(0.55f), 363, 444, 1200, 120, FontStyle.Bold);
+        Label(root, "Title", titleText, 96, LoadingScreenArt.Gold, 360, 448, 1200, 120, FontStyle.Bold);
+
+        Place(root, "Divider", 960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight)
+            .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Divider());
+
+        // Texts are looked up when they start: on the process's first pass the locale loads in this same build.
+        var loading = Localised(Label(root, "LoadingText", LoadingTextId, 40, LoadingScreenArt.Ivory, 560, 340, 800, 60));
+
+        int tip = _passes++ % TipCount;
+        Localised(Label(root, "TipCaption", TipCaptionId, 26, LoadingScreenArt.Gold, 360, 150, 1200, 36, FontStyle.Bold));
+        var tipText = Localised(Label(root, "TipText", TipTextIdPrefix + tip.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            30, LoadingScreenArt.Muted, 260, 96, 1400, 52));
+
+        var version = Label(root, "VersionText", "", 22, LoadingScreenArt.Muted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
+        version.GameObject.AddComponent<ApplicationVersionText>();
+        return new LoadingScreenView(canvas, loading, tipText, version);
+    }
+
+    private static Text Localised(Text text)
+    {
+        text.GameObject.AddComponent<I18NText>();
+        return text;
+    }
+
+    private static GameObject Stretched(Transform parent, string name)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.RectTransform!.StretchToParent();
+        return go;
+    }
+
+    private static GameObject Place(Transform parent, string name, float x, float y, float width, float height)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.RectTransform!.PlaceFromBottomLeft(x, y, width, height);
+        return go;
+    }
+
+    private static Text Label(Transform parent, string name, string value, int size, Color color,
+        float x, float y, float width, float height, FontStyle style = FontStyle.Normal, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        Place(parent, name, x, y, width, height).AddComponent<Text>(t =>
+        {
+            t.Value = value;
+            t.FontSize = size;
+            t.Color = color;
+            t.FontStyle = style;
+            t.Alignment = alignment;
+        });
+}
