@@ -77,8 +77,8 @@ public static class LoadingScreenArt
     {
         var p = new Painter("LoadingDivider", DividerWidth, DividerHeight);
         const float mid = DividerWidth / 2f, cy = DividerHeight / 2f;
-        p.Fill(RoundedRect(0, cy - 1f, DividerWidth, 2f, 1f), (x, _) =>
-            Gold.WithAlpha(Math.Clamp(1f - MathF.Abs(x - mid) / mid, 0f, 1f) * 0.9f));
+        p.Fill(RoundedRect(0, cy - 1.25f, DividerWidth, 2.5f, 1.25f), (x, _) =>
+            Gold.WithAlpha(MathF.Sqrt(Math.Clamp(1f - MathF.Abs(x - mid) / mid, 0f, 1f))));
         p.Fill(Polygon(new Vector2(mid, cy - 7), new Vector2(mid + 7, cy), new Vector2(mid, cy + 7), new Vector2(mid - 7, cy)), Gold);
         return p.Sprite;
     }

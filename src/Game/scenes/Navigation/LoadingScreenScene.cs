@@ -1,6 +1,7 @@
 using AdvertisingContext;
 using Core.I18N;
 using Platform;
+using UI.PlayUI.Art;
 
 namespace GameScenes.Navigation;
 
@@ -55,9 +56,16 @@ public static class LoadingScreenScene
         var loading = Localised(Label(root, "LoadingText", LoadingTextId, 40, LoadingScreenArt.Ivory, 560, 340, 800, 60));
 
         int tip = _passes++ % TipCount;
+        Place(root, "TipPanel", 220, 78, 1480, 132).AddComponent<Image>(i =>
+        {
+            i.Sprite = PanelArt.Pill();
+            i.Type = ImageType.Sliced;
+            i.Color = Color.White.WithAlpha(0.75f);
+        });
         Localised(Label(root, "TipCaption", TipCaptionId, 26, LoadingScreenArt.Gold, 360, 150, 1200, 36, FontStyle.Bold));
         var tipText = Localised(Label(root, "TipText", TipTextIdPrefix + tip.ToString(System.Globalization.CultureInfo.InvariantCulture),
             30, LoadingScreenArt.Muted, 260, 96, 1400, 52));
+        tipText.BestFit = true;
 
         var version = Label(root, "VersionText", "", 22, LoadingScreenArt.Muted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
         version.GameObject.AddComponent<ApplicationVersionText>();
