@@ -1,0 +1,26 @@
+using Core.Component.TableView;
+using Platform;
+
+namespace UI.PlayUI.TournamentInfo;
+
+/// <summary>A row of one of the information lists: a striped background, its column texts and the highlight.</summary>
+public abstract class InfoCell : ListViewCell
+{
+    public Image? Background;
+    /// <summary>Shown on the human's row, the current level or the human's table; hidden in the template.</summary>
+    public GameObject? SelectedImage;
+    /// <summary>The column texts, so a header row and a data row can be styled alike.</summary>
+    public Text[] Columns = Array.Empty<Text>();
+
+    /// <summary>Styles the cell as the header or as data row <paramref name="row"/>, and shows or hides the highlight.</summary>
+    internal void Style(int row, bool header, bool selected)
+    {
+        if (Background != null) Background.Color = header ? InfoPalette.HeaderRow : row % 2 == 0 ? InfoPalette.EvenRow : InfoPalette.OddRow;
+        foreach (var text in Columns)
+        {
+            text.Color = header ? InfoPalette.HeaderText : selected ? InfoPalette.SelectedText : InfoPalette.RowText;
+            text.FontStyle = header || selected ? FontStyle.Bold : FontStyle.Normal;
+        }
+        SelectedImage?.SetActive(selected && !header);
+    }
+}
