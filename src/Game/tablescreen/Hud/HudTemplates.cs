@@ -7,7 +7,10 @@ namespace UI.PlayUI.Hud;
 public static class HudTemplates
 {
     public const float BannerWidth = 660, BannerHeight = 104;
-    public const float Margin = 24;
+    public const float Margin = 20;
+    /// <summary>The info bars end left of x 560, where the first top plate of the tables starts (nine seats, at 575).</summary>
+    public const float BarWidth = 540;
+    private const float TextLeft = 120, TextWidth = BarWidth - TextLeft - 14;
 
     public static readonly Color Gold = TableScreenTemplates.Gold;
     public static readonly Color Cream = TableScreenTemplates.Cream;
@@ -15,22 +18,25 @@ public static class HudTemplates
 
     public static void Register() => Templates.Register(BlindsUpInfoSpawner.DefaultPrefab, BuildBlindsUpNotice);
 
-    /// <summary>The tournament bar: the M-ratio in a well on the left, hand, tables and place over the blinds.</summary>
+    /// <summary>
+    /// The tournament bar: the M-ratio in a well on the left, hand, tables and place over the blinds. No wider
+    /// than <see cref="BarWidth"/>, so it clears the top plates of every table layout.
+    /// </summary>
     public static PlayTotalTournamentInfo BuildTournamentBar(Transform canvas)
     {
-        var bar = Panel(canvas, "PlayTotalTournamentInfo", 670, 100);
-        var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 92, 76, HudArt.Badge());
-        Label(badge.Transform, "Caption", 0, 48, 92, 24, 16, HudArt.Dim, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
-        var m = Label(badge.Transform, "MRatio", 4, 6, 84, 46, 36, PlayTotalTournamentInfo.DeadZoneColor, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var bar = Panel(canvas, "PlayTotalTournamentInfo", BarWidth, 100);
+        var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 84, 76, HudArt.Badge());
+        Label(badge.Transform, "Caption", 0, 50, 84, 22, 15, HudArt.Dim, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
+        var m = Label(badge.Transform, "MRatio", 4, 6, 76, 46, 36, PlayTotalTournamentInfo.DeadZoneColor, TextAnchor.MiddleCenter, FontStyle.Bold);
         m.BestFit = true;
-        Line(bar.Transform, 116, 18, 64);
+        Line(bar.Transform, TextLeft - 14, 18, 64);
 
-        var hand = Label(bar.Transform, "CurrentHand", 132, 54, 140, 32, 22, Cream, TextAnchor.MiddleLeft);
-        Line(bar.Transform, 280, 60, 20);
-        var tables = Label(bar.Transform, "TablesCount", 294, 54, 140, 32, 22, Cream, TextAnchor.MiddleLeft);
-        Line(bar.Transform, 442, 60, 20);
-        var place = Label(bar.Transform, "PlayerPosition", 456, 54, 200, 32, 22, Cream, TextAnchor.MiddleLeft);
-        var blinds = Label(bar.Transform, "BlindsInfo", 132, 14, 524, 36, 25, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var hand = Label(bar.Transform, "CurrentHand", TextLeft, 56, 104, 30, 20, Cream, TextAnchor.MiddleLeft);
+        Line(bar.Transform, TextLeft + 110, 62, 18);
+        var tables = Label(bar.Transform, "TablesCount", TextLeft + 122, 56, 120, 30, 20, Cream, TextAnchor.MiddleLeft);
+        Line(bar.Transform, TextLeft + 248, 62, 18);
+        var place = Label(bar.Transform, "PlayerPosition", TextLeft + 260, 56, TextWidth - 260, 30, 20, Cream, TextAnchor.MiddleLeft);
+        var blinds = Label(bar.Transform, "BlindsInfo", TextLeft, 14, TextWidth, 36, 24, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         foreach (var t in new[] { hand, tables, place, blinds }) t.BestFit = true;
 
         return bar.AddComponent<PlayTotalTournamentInfo>(i =>
@@ -46,15 +52,15 @@ public static class HudTemplates
     /// <summary>The endless info: an infinity mark, the hand over the blinds now and next, the best run on the right.</summary>
     public static InfinityTournamentInfo BuildInfinityInfo(Transform canvas)
     {
-        var bar = Panel(canvas, "InfinityTournamentInfo", 580, 128);
-        var badge = Picture(bar.Transform, "Badge", 12, 14, 92, 100, HudArt.Badge());
-        Label(badge.Transform, "Infinity", 0, 6, 92, 92, 60, Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
-        Line(bar.Transform, 116, 20, 88);
+        var bar = Panel(canvas, "InfinityTournamentInfo", BarWidth, 124);
+        var badge = Picture(bar.Transform, "Badge", 12, 12, 84, 100, HudArt.Badge());
+        Label(badge.Transform, "Infinity", 0, 8, 84, 84, 58, Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
+        Line(bar.Transform, TextLeft - 14, 20, 84);
 
-        var hand = Label(bar.Transform, "CurrentHandText", 132, 84, 190, 34, 26, Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var best = Label(bar.Transform, "BestHandText", 322, 84, 244, 34, 21, HudArt.Dim, TextAnchor.MiddleRight);
-        var current = Label(bar.Transform, "CurrentBlindText", 132, 48, 434, 32, 23, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var next = Label(bar.Transform, "NextBlindText", 132, 14, 434, 30, 20, HudArt.Dim, TextAnchor.MiddleLeft);
+        var hand = Label(bar.Transform, "CurrentHandText", TextLeft, 80, 170, 34, 26, Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var best = Label(bar.Transform, "BestHandText", TextLeft + 170, 80, TextWidth - 170, 34, 20, HudArt.Dim, TextAnchor.MiddleRight);
+        var current = Label(bar.Transform, "CurrentBlindText", TextLeft, 45, TextWidth, 32, 22, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var next = Label(bar.Transform, "NextBlindText", TextLeft, 12, TextWidth, 30, 19, HudArt.Dim, TextAnchor.MiddleLeft);
         foreach (var t in new[] { hand, best, current, next }) t.BestFit = true;
 
         return bar.AddComponent<InfinityTournamentInfo>(i =>

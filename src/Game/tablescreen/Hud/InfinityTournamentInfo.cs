@@ -1,13 +1,11 @@
-using Core.Context;
 using Core.I18N;
 using GlobalDataContext;
 using Platform;
-using PokerPlayObject.DealerContext;
 
 namespace UI.PlayUI.Hud;
 
 /// <summary>The endless tournament's info: the hand, the best run so far and, where the bar has them, the blinds now and next.</summary>
-public sealed class InfinityTournamentInfo : Platform.Component
+public sealed class InfinityTournamentInfo : NewHandRefreshedInfo
 {
     public const string CurrentHandFormatId = "mainplay.inftourninfo.currenthand";
     public const string BestHandFormatId = "mainplay.inftourninfo.besthand";
@@ -22,7 +20,6 @@ public sealed class InfinityTournamentInfo : Platform.Component
     public Text? NextBlindText;
 
     private string _currentHandFormat = "{0}", _bestHandFormat = "{0}", _currentBlindFormat = "", _nextBlindFormat = "";
-    private ZEPEventSystem.Event? _consumer;
 
     protected override void OnEnable()
     {
@@ -30,25 +27,10 @@ public sealed class InfinityTournamentInfo : Platform.Component
         _bestHandFormat = ZEPI18N.GetLocale(BestHandFormatId);
         _currentBlindFormat = ZEPI18N.GetLocale(CurrentBlindFormatId);
         _nextBlindFormat = ZEPI18N.GetLocale(NextBlindFormatId);
-        Refresh();
+        base.OnEnable();
     }
 
-    protected override void Start() =>
-        _consumer = ZEPEventSystem.Instance.AddEventConsumer(DealerEventIds.StartNewHand, OnStartNewHand);
-
-    protected override void OnDestroy()
-    {
-        if (_consumer != null) ZEPEventSystem.Instance.RemoveEventConsumer(DealerEventIds.StartNewHand, _consumer);
-        _consumer = null;
-    }
-
-    private bool OnStartNewHand(object? value)
-    {
-        Refresh();
-        return false;
-    }
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (!HudServices.TryGetTournament(out var data, out var structure)) return;
         int hand = data.CurrentHandNumber;

@@ -1,8 +1,5 @@
-using Core.Context;
 using Core.I18N;
 using Platform;
-using PokerPlayObject.DealerContext;
-using PokerPlayObject.TableContext;
 using TournamentContext;
 
 namespace UI.PlayUI.Hud;
@@ -11,7 +8,7 @@ namespace UI.PlayUI.Hud;
 /// The tournament bar: hand number, tables, the human's place and the blinds, and the human's M-ratio coloured
 /// by how many orbits the stack lasts. Refreshed on every new hand, even while hidden, and when shown again.
 /// </summary>
-public sealed class PlayTotalTournamentInfo : Platform.Component
+public sealed class PlayTotalTournamentInfo : NewHandRefreshedInfo
 {
     public const string CurrentHandFormatId = "mainplay.info.currenthandformat";
     public const string TablesCountFormatId = "mainplay.info.tablescountformat";
@@ -30,27 +27,8 @@ public sealed class PlayTotalTournamentInfo : Platform.Component
     public Text? MRatio;
     public Text? BlindsInfo;
 
-    private ZEPEventSystem.Event? _consumer;
-
-    protected override void OnEnable() => Refresh();
-
-    protected override void Start() =>
-        _consumer = ZEPEventSystem.Instance.AddEventConsumer(DealerEventIds.StartNewHand, OnStartNewHand);
-
-    protected override void OnDestroy()
-    {
-        if (_consumer != null) ZEPEventSystem.Instance.RemoveEventConsumer(DealerEventIds.StartNewHand, _consumer);
-        _consumer = null;
-    }
-
-    private bool OnStartNewHand(object? value)
-    {
-        Refresh();
-        return false;
-    }
-
-    /// <summary>Shows the tournament as it stands; before the tournament has seated its field there is nothing to show.</summary>
-    public void Refresh()
+    /// <summary>Before the tournament has seated its field there is nothing to show.</summary>
+    public override void Refresh()
     {
         if (!HudServices.TryGetTournament(out var data, out var structure) || data.PokerTables.Count == 0) return;
         var level = structure.GetLevelAt(structure.FindCurrLevel(data.CurrentHandNumber));

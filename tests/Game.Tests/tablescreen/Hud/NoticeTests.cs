@@ -30,6 +30,27 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void TheHudWithABannerShowingAllocatesNothingFrameAfterFrame()
+    {
+        _hud.Seat(5000, 3);
+        NewHand();
+        Send(AdEventIds.PrepareToShowAd, 2);
+        Send(TournamentEventIds.BlindsUpEvent, new BlindLevel(2, 100, 200, 20));
+        _hud.Host.Steps(2);
+        var queue = new RenderQueue();
+        queue.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            _hud.Host.Step();
+            queue.Build();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, _hud.Hud.BlindsUp.Transform.ChildCount);
+    }
+
+    [Fact]
     public void TheAdCountdownIsHiddenUntilAnnouncedAndHiddenAgainWhenTheAdIsDue()
     {
         var notice = _hud.Hud.CommertialBreak;

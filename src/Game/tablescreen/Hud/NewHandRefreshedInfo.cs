@@ -1,0 +1,30 @@
+using Core.Context;
+using PokerPlayObject.DealerContext;
+
+namespace UI.PlayUI.Hud;
+
+/// <summary>An info widget shown anew at every "StartNewHand", even while hidden, and whenever it is enabled.</summary>
+public abstract class NewHandRefreshedInfo : Platform.Component
+{
+    private ZEPEventSystem.Event? _consumer;
+
+    /// <summary>Shows the tournament as it stands; before the tournament answers there is nothing to show.</summary>
+    public abstract void Refresh();
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void Start() =>
+        _consumer = ZEPEventSystem.Instance.AddEventConsumer(DealerEventIds.StartNewHand, OnStartNewHand);
+
+    protected override void OnDestroy()
+    {
+        if (_consumer != null) ZEPEventSystem.Instance.RemoveEventConsumer(DealerEventIds.StartNewHand, _consumer);
+        _consumer = null;
+    }
+
+    private bool OnStartNewHand(object? value)
+    {
+        Refresh();
+        return false;
+    }
+}
