@@ -25,6 +25,7 @@ public class HudShots(ITestOutputHelper output)
     private static readonly string[] Names = { "You", "Marta", "Oskar", "Lena", "Viktor", "Hana", "Bruno", "Ines", "Tomas" };
 
     private static bool _endless;
+    private static bool _constantAspect;
     private static HudParts _hud = null!;
     private static TournamentData _data = null!;
 
@@ -34,6 +35,7 @@ public class HudShots(ITestOutputHelper output)
         FrameworkReset.ResetAll();
         GlobalDataStorage.Reset();
         GlobalState.Reset();
+        GlobalState.Instance.ConstantAspectRatio = _constantAspect;
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
         var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
@@ -64,9 +66,9 @@ public class HudShots(ITestOutputHelper output)
         _hud = HudScreen.Build(_endless);
     }
 
-    private HeadlessHost Open(bool endless)
+    private HeadlessHost Open(bool endless, bool constantAspect = false)
     {
-        _endless = endless;
+        (_endless, _constantAspect) = (endless, constantAspect);
         Offscreen.Prepare();
         var host = new HeadlessHost();
         Scenes.Register("HudShots", BuildScene);
@@ -112,6 +114,20 @@ public class HudShots(ITestOutputHelper output)
         var info = _hud.InfinityInfo!;
         Assert.Contains("5", info.CurrentHandText!.Value);
         Assert.NotEqual(info.CurrentBlindText!.Value, info.NextBlindText!.Value);
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void TheConstantAspectOptionLetterboxesTheTableButNotTheHud()
+    {
+        using var host = Open(endless: false, constantAspect: true);
+        ZEPEventSystem.Instance.SendEvent(DealerEventIds.StartNewHand, null);
+        host.Steps(2);
+        var frame = Shot("hud-constant-aspect.png");
+        // 1920 x 1080 shown at 1.6: 96-pixel bars left and right, the room's light only between them.
+        Assert.Equal(0.05f, Platform.Camera.Main!.Rect.X, 3);
+        var bar = _hud.TournamentInfo!.RectTransform.WorldRect;
+        Assert.True(frame.Count(bar, p => p.R > 200 && p.G > 160 && p.B < 140) > 300, "the bar's gold over the left bar");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
