@@ -50,6 +50,32 @@ public class InfoPanelTests
         f.Panel.CloseButton.GetComponent<ShowHideTournamentInfo>()!.Toggle();
         Assert.True(f.Panel.Root.ActiveSelf);
         Assert.Contains(f.Host.LogSink.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Unknown question id: TournamentData"));
+
+        var quit = GameObject.CreateUI("Quit", f.Panel.Root.Transform);
+        var button = quit.AddComponent<Button>();
+        quit.AddComponent<StopAppButton>();
+        f.Host.Step();
+        button.Click();
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void AShownPanelAllocatesNothingFrameAfterFrame()
+    {
+        using var f = new InfoFixture();
+        f.Table(Enumerable.Range(0, 9).Select(i => ("P" + i, 1000L + i)).ToArray());
+        f.Show();
+        f.Host.Steps(10);
+        var queue = new RenderQueue();
+        queue.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            f.Host.Step();
+            queue.Build();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
