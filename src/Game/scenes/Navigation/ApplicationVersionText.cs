@@ -21,8 +21,11 @@ public sealed class ApplicationVersionText : Platform.Component
             Log.Warning($"ApplicationVersionText on '{GameObject.Name}' has no text field.");
             return;
         }
-        text.Value = string.Format(CultureInfo.InvariantCulture, ZEPI18N.GetLocale(VersionTextId), Version);
+        text.Value = VersionLine();
     }
+
+    /// <summary>The localised version line.</summary>
+    public static string VersionLine() => string.Format(CultureInfo.InvariantCulture, ZEPI18N.GetLocale(VersionTextId), Version);
 
     private static string ReadVersion()
     {

@@ -46,36 +46,35 @@ public static class LoadingScreenScene
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Emblem());
 
         var titleText = Application.Title.ToUpperInvariant();
-        Label(root, "TitleShadow", titleText, 96, Color.Black.WithAlpha(0.55f), 363, 444, 1200, 120, FontStyle.Bold);
-        Label(root, "Title", titleText, 96, LoadingScreenArt.Gold, 360, 448, 1200, 120, FontStyle.Bold);
+        Label(root, "TitleShadow", 96, Color.Black.WithAlpha(0.55f), 363, 444, 1200, 120, FontStyle.Bold).Value = titleText;
+        Label(root, "Title", 96, LoadingScreenArt.Gold, 360, 448, 1200, 120, FontStyle.Bold).Value = titleText;
 
         Place(root, "Divider", 960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight)
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Divider());
 
-        // Texts are looked up when they start: on the process's first pass the locale loads in this same build.
-        var loading = Localised(Label(root, "LoadingText", LoadingTextId, 40, LoadingScreenArt.Ivory, 560, 340, 800, 60));
+        var loading = Label(root, "LoadingText", 40, LoadingScreenArt.Ivory, 560, 340, 800, 60);
 
-        int tip = _passes++ % TipCount;
         Place(root, "TipPanel", 220, 78, 1480, 132).AddComponent<Image>(i =>
         {
             i.Sprite = PanelArt.Pill();
             i.Type = ImageType.Sliced;
             i.Color = Color.White.WithAlpha(0.75f);
         });
-        Localised(Label(root, "TipCaption", TipCaptionId, 26, LoadingScreenArt.Gold, 360, 150, 1200, 36, FontStyle.Bold));
-        var tipText = Localised(Label(root, "TipText", TipTextIdPrefix + tip.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            30, LoadingScreenArt.Muted, 260, 96, 1400, 52));
+        var tipCaption = Label(root, "TipCaption", 26, LoadingScreenArt.Gold, 360, 150, 1200, 36, FontStyle.Bold);
+        var tipText = Label(root, "TipText", 30, LoadingScreenArt.Muted, 260, 96, 1400, 52);
         tipText.BestFit = true;
 
-        var version = Label(root, "VersionText", "", 22, LoadingScreenArt.Muted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
-        version.GameObject.AddComponent<ApplicationVersionText>();
-        return new LoadingScreenView(canvas, loading, tipText, version);
-    }
+        var version = Label(root, "VersionText", 22, LoadingScreenArt.Muted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
 
-    private static Text Localised(Text text)
-    {
-        text.GameObject.AddComponent<I18NText>();
-        return text;
+        canvas.AddComponent<LoadingScreenTexts>(t =>
+        {
+            t.Loading = loading;
+            t.TipCaption = tipCaption;
+            t.Tip = tipText;
+            t.Version = version;
+            t.TipIndex = _passes++ % TipCount;
+        });
+        return new LoadingScreenView(canvas, loading, tipText, version);
     }
 
     private static GameObject Stretched(Transform parent, string name)
@@ -92,11 +91,10 @@ public static class LoadingScreenScene
         return go;
     }
 
-    private static Text Label(Transform parent, string name, string value, int size, Color color,
+    private static Text Label(Transform parent, string name, int size, Color color,
         float x, float y, float width, float height, FontStyle style = FontStyle.Normal, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         Place(parent, name, x, y, width, height).AddComponent<Text>(t =>
         {
-            t.Value = value;
             t.FontSize = size;
             t.Color = color;
             t.FontStyle = style;

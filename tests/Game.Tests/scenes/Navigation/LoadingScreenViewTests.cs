@@ -10,18 +10,24 @@ public sealed class LoadingScreenViewTests : IDisposable
 
     public void Dispose() => _nav.Dispose();
 
+    /// <summary>
+    /// The loading screen is drawn once, at the end of the frame that loads it, before any of its objects starts;
+    /// so its texts are read without stepping a frame. The first pass of a process loads the locale in that build.
+    /// </summary>
     [Fact]
-    public void TheLoadingScreenShowsLocalisedTextsAVersionAndANewTipOnEachPass()
+    public void TheLoadingScreenIsReadableInTheFrameItIsLoadedAndShowsANewTipOnEachPass()
     {
         var tips = new List<string>();
-        for (int pass = 0; pass < 2; pass++)
+        LoadingScreenView? view = null;
+        Scenes.Register("FirstPass", () =>
         {
-            LoadingScreenView? view = null;
-            Scenes.Register("ViewOnly", () => view = LoadingScreenScene.BuildView());
-            // The first pass loads the locale in the same build, as the process's first scene does.
-            Scenes.Register("FirstPass", () => { new GameObject("I18N").AddComponent<Core.I18N.DefaultI18NInitializer>(); view = LoadingScreenScene.BuildView(); });
-            _nav.Host.LoadScene(pass == 0 ? "FirstPass" : "ViewOnly");
-            _nav.Host.Step();
+            new GameObject("I18N").AddComponent<Core.I18N.DefaultI18NInitializer>();
+            view = LoadingScreenScene.BuildView();
+        });
+        Scenes.Register("NextPass", () => view = LoadingScreenScene.BuildView());
+        foreach (var pass in new[] { "FirstPass", "NextPass" })
+        {
+            _nav.Host.LoadScene(pass);
 
             Assert.Equal("Loading…", view!.LoadingText.Value);
             Assert.Matches(@"^Version \d+\.\d+\.\d+$", view.VersionText.Value);
