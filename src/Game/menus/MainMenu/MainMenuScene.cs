@@ -1,0 +1,153 @@
+using System.Numerics;
+using Core.Component.Buttons;
+using Core.I18N;
+using GameScenes.Navigation;
+using Platform;
+using UI.PlayUI;
+using static MainMenuContext.MenuWidgets;
+
+namespace MainMenuContext;
+
+/// <summary>
+/// The "MainMenu" scene: the career's four variants, the endless tournament and the local network on the left,
+/// the player's card and the menu's small buttons on the right, the continue button when a game is saved, and
+/// the settings and statistics dialogs, closed until asked for.
+/// </summary>
+public static partial class MainMenuScene
+{
+    public const int CanvasSortingOrder = 0;
+    public const string ComingId = "mainmenu.coming";
+
+    private const float LeftX = -480f, RightX = 500f;
+
+    public static void Register() => Scenes.Register(SceneManager.MainMenuScreenId, Build);
+
+    public static void Build()
+    {
+        new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
+        // The profile's portrait needs the avatar pictures, which the table screen paints when the game has none.
+        TableScreenTemplates.Register();
+        new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+        var menu = new GameObject("MainMenu");
+        menu.AddComponent<MainMenuCounter>();
+        var buttons = menu.AddComponent<MainMenuButtons>();
+
+        var canvasObject = new GameObject("MainMenuCanvas", ui: true);
+        canvasObject.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
+        var canvas = canvasObject.Transform;
+        Stretched(canvas, "Background").AddComponent<Image>(i => { i.Sprite = MenuArt.Room(); i.RaycastTarget = false; });
+
+        BuildTitle(canvas);
+        BuildModes(canvas, buttons);
+        BuildProfileCard(canvas);
+        var settings = BuildSettingsPanel(canvas);
+        var statistics = BuildStatisticsPanel(canvas);
+        BuildSmallButtons(canvas, buttons, settings, statistics);
+        // Dialogs last, so they draw over the menu and take its clicks while open.
+        settings.Transform.SetAsLastSibling();
+        statistics.Transform.SetAsLastSibling();
+    }
+
+    private static void BuildTitle(Transform canvas)
+    {
+        Label(canvas, "Title", Application.Title.ToUpperInvariant(), LeftX, 420f, 900f, 110f, 84, MenuArt.Gold, style: FontStyle.Bold);
+        Localized(Label(canvas, "Subtitle", "mainmenu.subtitle", LeftX, 350f, 900f, 44f, 28, MenuArt.Muted));
+        Picture(canvas, "TitleRule", LeftX, 318f, 760f, 8f, MenuArt.Divider(), sliced: false);
+    }
+
+    private static void BuildModes(Transform canvas, MainMenuButtons buttons)
+    {
+        Localized(Label(canvas, "CareerHeader", "mainmenu.career", LeftX, 262f, 840f, 40f, 26, MenuArt.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
+        Tile(canvas, "HoldemButton", "mainmenu.holdem", "mainmenu.holdem.sub", LeftX - 210f, 160f,
+            SceneManager.ChooseTournamentId, buttons.LoadChooseTournamentScreen);
+        Tile(canvas, "OmahaButton", "mainmenu.omaha", "mainmenu.omaha.sub", LeftX + 210f, 160f,
+            SceneManager.ChooseTournamentOmahaId, buttons.LoadChooseOmahaTournamentScreen);
+        Tile(canvas, "HiLoButton", "mainmenu.hilo", "mainmenu.hilo.sub", LeftX - 210f, 10f,
+            SceneManager.ChooseTournamentHiLoId, buttons.LoadChooseOmahaHiLoTournamentScreen);
+        Tile(canvas, "LowballButton", "mainmenu.lowball", "mainmenu.lowball.sub", LeftX + 210f, 10f,
+            SceneManager.ChooseTournamentLowballId, buttons.LoadChooseLowballTournamentScreen);
+
+        Localized(Label(canvas, "MoreHeader", "mainmenu.more", LeftX, -100f, 840f, 40f, 26, MenuArt.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
+        Tile(canvas, "EndlessButton", "mainmenu.endless", "mainmenu.endless.sub", LeftX - 210f, -200f,
+            SceneManager.InfinityPlay, buttons.LoadEndlessTournament, MenuArt.DarkButton());
+        Tile(canvas, "MultiplayerButton", "mainmenu.multiplayer", "mainmenu.multiplayer.sub", LeftX + 210f, -200f,
+            SceneManager.MultiplayerChooseModeId, buttons.LoadMultiplayerInitGame, MenuArt.DarkButton());
+
+        var resume = Button(canvas, "ContinueButton", "mainmenu.continue", LeftX, -360f, 820f, 104f, MenuArt.GoldButton(), MenuArt.Ink, 36);
+        Localized(resume.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
+        resume.GameObject.AddComponent<LoadLevelButton>(l => l.Button = resume);
+    }
+
+    /// <summary>A mode's tile: its name, a line under it, and a gate that greys it out while its screen is missing.</summary>
+    private static void Tile(Transform canvas, string name, string titleId, string lineId, float x, float y, string scene,
+        Action onClick, Sprite? sprite = null)
+    {
+        const float w = 400f, h = 124f;
+        var button = Button(canvas, name, titleId, x, y, w, h, sprite ?? MenuArt.FeltTile(), MenuArt.Cream, 32);
+        var caption = button.GameObject.Find(CaptionName)!.GetComponent<Text>()!;
+        Localized(caption);
+        caption.RectTransform.AnchoredPosition = new Vector2(0f, 18f);
+        caption.RectTransform.SizeDelta = new Vector2(-36f, -60f);
+        Localized(Label(button.GameObject.Transform, "Line", lineId, 0f, -28f, w - 40f, 36f, 22, MenuArt.Cream.WithAlpha(0.75f)));
+        button.OnClick.AddListener(onClick);
+
+        // Over the tile's own second line, so it never covers a neighbour.
+        var tip = Node(canvas, name + "Tip", x, y - 28f, 360f, 48f);
+        tip.AddComponent<Image>(i => { i.Sprite = MenuArt.TooltipBox(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
+        Localized(Label(tip.Transform, "Text", ComingId, 0f, 0f, 340f, 48f, 22, MenuArt.Gold));
+        tip.SetActive(false);
+        var hover = button.GameObject.AddComponent<HoverTooltip>(t => t.Tip = tip);
+        button.GameObject.AddComponent<SceneButtonGate>(g => { g.SceneName = scene; g.Tooltip = hover; });
+    }
+
+    private static void BuildProfileCard(Transform canvas)
+    {
+        var card = Node(canvas, "ProfileCard", RightX, 250f, 720f, 360f);
+        card.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
+        Picture(card.Transform, "AvatarFrame", -220f, 40f, 200f, 200f, MenuArt.AvatarFrame(), sliced: false);
+        var avatar = Picture(card.Transform, "Avatar", -220f, 40f, 170f, 170f, null, sliced: false);
+        var name = Label(card.Transform, "PlayerName", "", 110f, 100f, 420f, 64f, 44, MenuArt.Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
+        name.BestFit = true;
+        Localized(Label(card.Transform, "WalletHeader", "mainmenu.wallet", 110f, 44f, 420f, 36f, 22, MenuArt.Muted, TextAnchor.MiddleLeft));
+        var balances = new Text?[4];
+        for (int i = 0; i < balances.Length; i++)
+        {
+            float bx = i % 2 * 220f, by = -i / 2 * 50f;
+            balances[i] = Label(card.Transform, "Balance" + i, "", bx, by, 200f, 44f, 30, MenuArt.Gold, TextAnchor.MiddleLeft);
+        }
+        Picture(card.Transform, "CardRule", 0f, -110f, 600f, 8f, MenuArt.Divider(), sliced: false);
+        Localized(Label(card.Transform, "Greeting", "mainmenu.greeting", 0f, -145f, 620f, 40f, 24, MenuArt.Muted));
+        
+        card.AddComponent<PlayerProfileCard>(c => { c.Avatar = avatar; c.PlayerName = name; c.Balances = balances; });
+    }
+
+    private static void BuildSmallButtons(Transform canvas, MainMenuButtons buttons, GameObject settings, GameObject statistics)
+    {
+        const float w = 340f, h = 84f, gap = 20f;
+        float left = RightX - (w + gap) / 2f, right = RightX + (w + gap) / 2f;
+        Button Small(string name, string captionId, float x, float y, Sprite? sprite = null)
+        {
+            var b = Button(canvas, name, captionId, x, y, w, h, sprite ?? MenuArt.DarkButton(), sprite == null ? MenuArt.Cream : MenuArt.Ink, 28);
+            Localized(b.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
+            return b;
+        }
+
+        Small("SettingsButton", "mainmenu.settings", left, -10f).GameObject.AddComponent<ShowComponentButton>(c => c.Component = settings);
+        Small("StatisticsButton", "mainmenu.statistics", right, -10f).GameObject.AddComponent<ShowComponentButton>(c => c.Component = statistics);
+        Small("AchievementsButton", "mainmenu.achievements", left, -10f - (h + gap)).OnClick.AddListener(buttons.ShowAchievmentClick);
+        Small("LeaderboardButton", "mainmenu.leaderboard", right, -10f - (h + gap)).OnClick.AddListener(buttons.ShowLeaderboard);
+        var sound = Button(canvas, "SoundButton", "", left, -10f - 2 * (h + gap), w, h, MenuArt.DarkButton(), MenuArt.Cream, 28);
+        sound.GameObject.AddComponent<SoundOnOffButton>();
+        Small("ShareButton", "mainmenu.share", right, -10f - 2 * (h + gap)).GameObject.AddComponent<ShareItButton>();
+        var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), MenuArt.Ink, 28);
+        rate.GameObject.AddComponent<RateMeButton>(r => r.RateMeText = rate.GameObject.Find(CaptionName)!.GetComponent<Text>());
+        Small("QuitButton", "mainmenu.quit", right, -10f - 3 * (h + gap)).OnClick.AddListener(buttons.OnFinishAppClick);
+    }
+
+    /// <summary>Marks a text as a locale id, shown in the player's language when the scene starts.</summary>
+    private static Text Localized(Text text)
+    {
+        text.GameObject.AddComponent<I18NText>();
+        return text;
+    }
+}

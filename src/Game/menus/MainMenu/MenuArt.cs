@@ -1,0 +1,191 @@
+using System.Numerics;
+using Platform;
+using UI.PlayUI.Art;
+using static UI.PlayUI.Art.Painter;
+
+namespace MainMenuContext;
+
+/// <summary>
+/// The menu's pictures, painted once and shared: the room behind the menu, buttons, panels, the switch box,
+/// the slider parts and the avatar frame. Colours follow the table screen: navy, gold and felt green.
+/// </summary>
+public static class MenuArt
+{
+    public static readonly Color Navy = Color.FromBytes(12, 14, 20);
+    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
+    public static readonly Color DeepGold = Color.FromBytes(176, 132, 52);
+    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
+    public static readonly Color Muted = Color.FromBytes(150, 158, 176);
+    public static readonly Color Ink = Color.FromBytes(30, 22, 10);
+    public static readonly Color Felt = Color.FromBytes(34, 120, 70);
+    public static readonly Color Dim = new(0.02f, 0.03f, 0.05f, 0.72f);
+
+    private static readonly object Gate = new();
+    private static Sprite? _room, _gold, _dark, _felt, _panel, _box, _check, _knob, _track, _fill, _frame, _divider, _tip;
+
+    /// <summary>A dark room lit from above with a felt glow at the foot; stretched over the screen.</summary>
+    public static Sprite Room()
+    {
+        lock (Gate) return _room ??= PaintRoom();
+    }
+
+    /// <summary>The main call to action: a gold bar with dark ink.</summary>
+    public static Sprite GoldButton()
+    {
+        lock (Gate) return _gold ??= PaintButton("GoldButton", Rgb(252, 222, 140), Rgb(196, 146, 58), Rgb(255, 240, 190, 255));
+    }
+
+    /// <summary>Ordinary buttons: navy glass with a gold edge.</summary>
+    public static Sprite DarkButton()
+    {
+        lock (Gate) return _dark ??= PaintButton("DarkButton", Rgb(40, 46, 62, 245), Rgb(18, 21, 30, 245), Rgb(196, 164, 92, 220));
+    }
+
+    /// <summary>The tiles of the game modes: felt green under a gold edge.</summary>
+    public static Sprite FeltTile()
+    {
+        lock (Gate) return _felt ??= PaintButton("FeltTile", Rgb(40, 128, 76, 250), Rgb(14, 62, 36, 250), Rgb(220, 184, 100, 230));
+    }
+
+    /// <summary>The dialog panels: deep navy with a double gold rule.</summary>
+    public static Sprite Panel()
+    {
+        lock (Gate)
+        {
+            if (_panel != null) return _panel;
+            var p = new Painter("MenuPanel", 128, 128);
+            p.Fill(RoundedRect(4, 8, 120, 118, 28), Rgb(0, 0, 0, 150), softness: 8f);
+            var shape = RoundedRect(4, 4, 120, 120, 28);
+            p.Fill(shape, Vertical(4, 124, Rgb(30, 35, 48), Rgb(14, 16, 23)));
+            p.Fill(Subtract(shape, RoundedRect(6.5f, 6.5f, 115, 115, 25.5f)), Rgb(222, 186, 98));
+            p.Fill(Subtract(RoundedRect(12, 12, 104, 104, 20), RoundedRect(13, 13, 102, 102, 19)), Rgb(222, 186, 98, 70));
+            p.Sprite.Border = new Vector4(40);
+            return _panel = p.Sprite;
+        }
+    }
+
+    /// <summary>The small dark box of a switch.</summary>
+    public static Sprite CheckBox()
+    {
+        lock (Gate)
+        {
+            if (_box != null) return _box;
+            var p = new Painter("CheckBox", 48, 48);
+            var shape = RoundedRect(2, 2, 44, 44, 10);
+            p.Fill(shape, Rgb(10, 12, 18));
+            p.Fill(Subtract(shape, RoundedRect(4.5f, 4.5f, 39, 39, 8)), Rgb(196, 164, 92));
+            return _box = p.Sprite;
+        }
+    }
+
+    /// <summary>The tick shown in a switched-on box.</summary>
+    public static Sprite CheckMark()
+    {
+        lock (Gate)
+        {
+            if (_check != null) return _check;
+            var p = new Painter("CheckMark", 48, 48);
+            var a = new Vector2(12, 25);
+            var b = new Vector2(21, 34);
+            var c = new Vector2(37, 14);
+            p.Fill(Union(Stroke(a, b, 3.5f), Stroke(b, c, 3.5f)), Rgb(252, 216, 120));
+            return _check = p.Sprite;
+        }
+    }
+
+    /// <summary>The round handle of a slider.</summary>
+    public static Sprite Knob()
+    {
+        lock (Gate)
+        {
+            if (_knob != null) return _knob;
+            var p = new Painter("Knob", 48, 48);
+            p.Fill(Circle(24, 26, 21), Rgb(0, 0, 0, 130), softness: 4f);
+            p.Fill(Circle(24, 24, 20), Vertical(4, 44, Rgb(255, 236, 170), Rgb(190, 140, 56)));
+            p.Fill(Circle(24, 24, 7), Rgb(120, 86, 30, 160));
+            return _knob = p.Sprite;
+        }
+    }
+
+    /// <summary>A slider's groove.</summary>
+    public static Sprite Track()
+    {
+        lock (Gate) return _track ??= Bar("Track", Rgb(8, 10, 14), Rgb(255, 255, 255, 30));
+    }
+
+    /// <summary>The filled part of a slider's groove.</summary>
+    public static Sprite TrackFill()
+    {
+        lock (Gate) return _fill ??= Bar("TrackFill", Rgb(214, 170, 80), Rgb(255, 236, 170, 120));
+    }
+
+    /// <summary>A thin gold rule between sections.</summary>
+    public static Sprite Divider()
+    {
+        lock (Gate)
+        {
+            if (_divider != null) return _divider;
+            var p = new Painter("Divider", 256, 8);
+            p.Fill(RoundedRect(0, 3, 256, 2, 1), (x, _) =>
+            {
+                float t = 1f - MathF.Abs(x - 128f) / 128f;
+                return Rgb(222, 186, 98, (byte)(230 * MathF.Min(1f, t * 2f)));
+            });
+            return _divider = p.Sprite;
+        }
+    }
+
+    /// <summary>The gold-ringed frame round the player's portrait.</summary>
+    public static Sprite AvatarFrame()
+    {
+        lock (Gate) return _frame ??= PanelArt.AvatarRing();
+    }
+
+    /// <summary>The box behind a tooltip.</summary>
+    public static Sprite TooltipBox()
+    {
+        lock (Gate) return _tip ??= PanelArt.Pill();
+    }
+
+    private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
+    {
+        var p = new Painter(name, 96, 96);
+        var shape = RoundedRect(3, 3, 90, 88, 18);
+        p.Fill(RoundedRect(3, 7, 90, 88, 18), Rgb(0, 0, 0, 120), softness: 5f);
+        p.Fill(shape, Vertical(3, 91, top, bottom));
+        // A soft sheen over the upper half.
+        p.Fill(RoundedRect(6, 6, 84, 38, 15), Vertical(6, 44, Rgb(255, 255, 255, 40), Rgb(255, 255, 255, 0)));
+        p.Fill(Subtract(shape, RoundedRect(5, 5, 86, 84, 16)), edge);
+        p.Sprite.Border = new Vector4(28);
+        return p.Sprite;
+    }
+
+    private static Sprite Bar(string name, Color fill, Color edge)
+    {
+        var p = new Painter(name, 32, 16);
+        var shape = RoundedRect(1, 1, 30, 14, 7);
+        p.Fill(shape, fill);
+        p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 27, 11, 5.5f)), edge);
+        p.Sprite.Border = new Vector4(8, 7, 8, 7);
+        return p.Sprite;
+    }
+
+    /// <summary>A round-capped line from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    private static Distance Stroke(Vector2 a, Vector2 b, float halfWidth) => (px, py) =>
+    {
+        var p = new Vector2(px, py);
+        var ab = b - a;
+        float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t) - halfWidth;
+    };
+
+    private static Sprite PaintRoom()
+    {
+        const int w = 480, h = 270;
+        var p = new Painter("MenuRoom", w, h, w / 19.2f);
+        p.Fill((_, _) => -1f, Radial(w * 0.5f, -h * 0.15f, w * 0.95f, Rgb(44, 52, 70), Rgb(8, 9, 14)));
+        // The felt of a table just below the screen's foot.
+        p.Fill(Ellipse(w * 0.5f, h * 1.32f, w * 0.62f, h * 0.55f), Radial(w * 0.5f, h * 1.1f, h * 0.7f, Rgb(30, 104, 60, 200), Rgb(10, 40, 24, 0)), softness: 30f);
+        return p.Sprite;
+    }
+}

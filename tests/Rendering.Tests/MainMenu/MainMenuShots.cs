@@ -1,0 +1,86 @@
+using Core.Context;
+using Core.Storage;
+using GameScenes.Navigation;
+using GlobalDataContext;
+using MainMenuContext;
+using Platform;
+using Platform.MonoGame;
+using Xunit.Abstractions;
+
+namespace Rendering.Tests.MainMenuShots;
+
+/// <summary>The main menu drawn offscreen: as it opens with a saved game, with its dialogs, and the play scene's rate prompt.</summary>
+public class MainMenuShots(ITestOutputHelper output)
+{
+    private static void Prepare(HeadlessHost host)
+    {
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        FrameworkReset.ResetAll();
+        GlobalDataStorage.Reset();
+        GlobalState.Reset();
+        // The career's Hold'em chooser and the endless tournament exist; the other screens are still to come.
+        Scenes.Register(SceneManager.ChooseTournamentId, () => { });
+        Scenes.Register(SceneManager.InfinityPlay, () => { });
+        PrefsStorage.SaveIntValue(PrefsKeys.MainMenuShowTime, 20, save: true);
+        File.WriteAllText(Path.Combine(host.DataPath, PlayStoredState.FileName), "{}");
+        MainMenuScene.Register();
+    }
+
+    [Fact]
+    public void TheMenuAndItsDialogsLookFinished()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Prepare(host);
+        host.LoadScene(SceneManager.MainMenuScreenId);
+        host.Steps(3);
+        Assert.True(GameObject.FindInScenes("ContinueButton")!.ActiveSelf);
+        Shot("mainmenu.png");
+
+        // The pointer over a greyed-out mode shows why it is grey.
+        host.PointerMove(GameObject.FindInScenes("MultiplayerButton")!.RectTransform!.WorldRect.Center);
+        host.Steps(2);
+        Shot("mainmenu-tooltip.png");
+        host.PointerMove(new System.Numerics.Vector2(5, 5));
+
+        host.Click(GameObject.FindInScenes("SettingsButton")!);
+        host.Steps(2);
+        Shot("mainmenu-settings.png");
+        GameObject.FindInScenes("SettingsPanel")!.SetActive(false);
+
+        var statistic = GlobalDataStorage.Instance.Statistic;
+        for (int i = 0; i < 42; i++) statistic.IncreaseHand();
+        statistic.IncreaseTournament();
+        host.Click(GameObject.FindInScenes("StatisticsButton")!);
+        host.Steps(2);
+        Shot("mainmenu-statistics.png");
+    }
+
+    [Fact]
+    public void TheRatePromptOfThePlaySceneLooksFinished()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Prepare(host);
+        GlobalState.Instance.LastPlayerPlace = 1;
+        Scenes.Register("RateShot", () =>
+        {
+            new GameObject("I18N").AddComponent<Core.I18N.DefaultI18NInitializer>();
+            new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+            var canvas = new GameObject("Canvas", ui: true);
+            canvas.AddComponent<Canvas>();
+            MainMenuScene.BuildRatePrompt(canvas.Transform);
+        });
+        host.LoadScene("RateShot");
+        host.Steps(3);
+        Assert.True(GameObject.FindInScenes("RateMePanel")!.ActiveSelf);
+        Shot("rate-prompt.png");
+    }
+
+    private void Shot(string name)
+    {
+        var png = Offscreen.ArtifactPath(name);
+        Backend.RenderOffscreen(frames: 1, pngPath: png);
+        output.WriteLine($"picture: {png}");
+    }
+}
