@@ -16,6 +16,8 @@ public static class TournamentInfoPanel
     public const float Height = 800f;
     public const int CanvasSortingOrder = 40;
     public const string TitleId = "tournamentinfo.title";
+    /// <summary>Few tabs keep this width instead of stretching over the whole bar.</summary>
+    public const float MaxTabWidth = 220f;
 
     public static readonly IReadOnlyList<InfoTab> AllTabs = Enum.GetValues<InfoTab>();
 
@@ -67,7 +69,7 @@ public static class TournamentInfoPanel
         var well = Node(panel, "ListArea", 0, (areaTop + areaBottom) / 2f, Width - 2 * Margin, areaTop - areaBottom);
         well.AddComponent<Image>(i => { i.Sprite = TournamentInfoArt.Inset(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
 
-        float tabWidth = Math.Min(220f, (Width - 2 * Margin - TabGap * (tabs.Count - 1)) / tabs.Count);
+        float tabWidth = Math.Min(MaxTabWidth, (Width - 2 * Margin - TabGap * (tabs.Count - 1)) / tabs.Count);
         var buttons = new GameObject[tabs.Count];
         var panels = new GameObject[tabs.Count];
         var lists = new InfoListDatasource[tabs.Count];

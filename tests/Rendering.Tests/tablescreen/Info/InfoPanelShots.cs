@@ -28,6 +28,8 @@ public class InfoPanelShots(ITestOutputHelper output)
     };
 
     private static TournamentInfoPanelParts _panel = null!;
+    private static InfoTab[]? _tabs;
+    private static int _tournamentId;
 
     private sealed class Seat(string name, long chips, PlayerType type) : IPlayer
     {
@@ -77,6 +79,7 @@ public class InfoPanelShots(ITestOutputHelper output)
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         GlobalState.Instance.AddBestPlace(1, 1);
         GlobalState.Instance.AddBestPlace(2, 3);
+        GlobalState.Instance.TournamentId = _tournamentId;
 
         var data = new TournamentData { MaxPlayersByTable = 9, CurrentHandNumber = 14 };
         int n = 0;
@@ -116,12 +119,13 @@ public class InfoPanelShots(ITestOutputHelper output)
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Platform.Camera>(c => { c.OrthographicSize = TableScreen.OrthographicSize; c.BackgroundColor = TableScreen.Background; });
         GameObject.Instantiate(TableScreenTemplates.TablePaths[1], new GameObject("PokerTable").Transform);
-        _panel = TournamentInfoPanel.Build(visible: true);
+        _panel = TournamentInfoPanel.Build(visible: true, tabs: _tabs);
     }
 
     [Fact]
     public void EveryTabOfThePanelLooksFinishedOverTheTable()
     {
+        (_tabs, _tournamentId) = (null, 1);
         Offscreen.Prepare();
         using var host = new HeadlessHost();
         Scenes.Register("InfoShots", BuildScene);
@@ -139,5 +143,23 @@ public class InfoPanelShots(ITestOutputHelper output)
             Assert.True(frame.Count(new Rect(360, 500, 8, 80), p => p.R > 150 && p.G > 110 && p.B < 110) > 40, "the panel's gold edge");
         }
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    /// <summary>The chooser's three rule tabs in the Gold final, whose top five places also remove the ads.</summary>
+    [Fact]
+    public void AFewTabsKeepTheirWidthAndTheGoldFinalsPayoutsCarryTheirNote()
+    {
+        (_tabs, _tournamentId) = (new[] { InfoTab.Payouts, InfoTab.Blinds, InfoTab.Tickets }, GlobalState.RemoveAdsTournamentId);
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Scenes.Register("InfoShotsFew", BuildScene);
+        host.LoadScene("InfoShotsFew");
+        host.Steps(3);
+        var png = Offscreen.ArtifactPath("info-gold-final-payouts.png");
+        var frame = Backend.RenderOffscreen(frames: 1, pngPath: png);
+        output.WriteLine($"picture: {png}");
+        Assert.Equal(TournamentInfoPanel.MaxTabWidth, _panel.Tabs.TabSheetButtons[0].RectTransform!.Width);
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+        Assert.Equal((1920, 1080), (frame.Width, frame.Height));
     }
 }
