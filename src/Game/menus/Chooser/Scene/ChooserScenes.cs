@@ -1,0 +1,166 @@
+using System.Numerics;
+using Core.Context;
+using Core.Context.Jobs;
+using Core.SimpleAnimation;
+using GameScenes.Navigation;
+using GlobalDataContext;
+using Platform;
+using static UI.ChooseTournament.Scene.ChooserWidgets;
+
+namespace UI.ChooseTournament.Scene;
+
+/// <summary>
+/// The four tournament choosers. Each holds its initialiser and league loader first, then the camera, the map's
+/// ground, the map (navigator and sprite factory), the input, the interface and the per-frame pumps.
+/// </summary>
+public static class ChooserScenes
+{
+    /// <summary>Half the world height the map is laid out for: 10 units over 1080 pixels.</summary>
+    public const float OrthographicSize = 5f;
+    public const int GroundSortingOrder = -100;
+    public const int CanvasSortingOrder = 0;
+
+    private static readonly (TournamentLeagueType League, int[] Tickets)[] HoldemLeagues =
+    {
+        (TournamentLeagueType.Novice, Array.Empty<int>()),
+        (TournamentLeagueType.Bronze, new[] { PokerLeagueHelper.BronzeLeagueTicket }),
+        (TournamentLeagueType.Silver, new[] { PokerLeagueHelper.SilverLeagueTicket }),
+        (TournamentLeagueType.Gold, new[] { PokerLeagueHelper.GoldLeagueTicket }),
+        (TournamentLeagueType.Final, new[] { 1000, 1001, 1002, 1003 }),
+    };
+
+    /// <summary>Registers the four scenes under the navigation's names, and the chooser's templates.</summary>
+    public static void Register()
+    {
+        ChooserTemplates.Register();
+        Scenes.Register(SceneManager.ChooseTournamentId, BuildHoldem);
+        Scenes.Register(SceneManager.ChooseTournamentOmahaId, BuildOmaha);
+        Scenes.Register(SceneManager.ChooseTournamentLowballId, BuildLowball);
+        Scenes.Register(SceneManager.ChooseTournamentHiLoId, BuildHiLo);
+    }
+
+    public static void BuildHoldem() => Build<HoldemLeagueLoader>(leagueButtons: true);
+
+    public static void BuildOmaha() => Build<OmahaLeagueLoader>(leagueButtons: false);
+
+    public static void BuildLowball() => Build<LowballLeagueLoader>(leagueButtons: false);
+
+    public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false);
+
+    /// <summary>The parts of the scene just built, for tests and for wiring the overlay panels of other screens.</summary>
+    public static ChooserParts? Last { get; private set; }
+
+    private static void Build<TLoader>(bool leagueButtons) where TLoader : Platform.Component, new()
+    {
+        ChooserTemplates.Register();
+        var initializer = new GameObject("TournamentChooserInitializer").AddComponent<TournamentChooserInitializer>();
+        new GameObject("LeagueLoader").AddComponent<TLoader>();
+
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Platform.Camera>(c =>
+        {
+            c.OrthographicSize = OrthographicSize;
+            c.BackgroundColor = ChooserArt.Navy;
+        });
+        var ground = new GameObject("MapGround");
+        var groundSprite = ChooserArt.Ground();
+        float groundScale = 2f * OrthographicSize / (groundSprite.Height / groundSprite.PixelsPerUnit);
+        ground.Transform.LocalScale = new Vector3(groundScale, groundScale, 1f);
+        ground.AddComponent<SpriteRenderer>(r => { r.Sprite = groundSprite; r.SortingOrder = GroundSortingOrder; });
+
+        var map = new GameObject("TournamentMap");
+        var navigator = map.AddComponent<TournamentChooserNavigator>();
+        var factoryObject = new GameObject("TournamentSprites");
+        factoryObject.Transform.SetParent(map.Transform);
+        var factory = factoryObject.AddComponent<TournamentChooseSpriteFactory>();
+        var input = new GameObject("ChooseTournamentInput").AddComponent<ChooseTournamentInputSystem>();
+
+        var canvas = new GameObject("ChooserCanvas", ui: true);
+        canvas.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
+        var ct = canvas.Transform;
+        var hint = Label(ct, "Hint", 460, 930, 1000, 34, L("choosetournament.info.choose"), 24, ChooserArt.Muted, TextAnchor.MiddleCenter);
+        TopBar(ct, out var money);
+        var leagueButtonList = new List<TournamentLeagueTypeButton>();
+        if (leagueButtons) LeagueButtons(ct, leagueButtonList);
+        var panel = ChooserInfoPanelBuilder.Build(ct);
+        var trophies = TrophyRoom(ct);
+        initializer.TropheyRoomPanel = trophies.GameObject;
+
+        var keys = new GameObject("ChooserKeys");
+        keys.AddComponent<ChooseTournamentBackButton>();
+        new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
+        new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
+        Last = new ChooserParts(initializer, navigator, factory, input, panel, trophies, money, leagueButtonList, hint);
+    }
+
+    private static void TopBar(Transform canvas, out PlayerMoneyTexts money)
+    {
+        var bar = Box(canvas, "TopBar", 0, 984, 1920, 96, ChooserArt.Panel());
+        var t = bar.Transform;
+        var mainMenu = Button(t, "MainMenuButton", 24, 18, 210, 60, L("choosetournament.mainmenu"), 24);
+        var navigation = bar.AddComponent<ChooseTournamentButtons>();
+        mainMenu.OnClick.AddListener(navigation.GoToMainMenu);
+        var trophiesButton = Button(t, "TrophiesButton", 250, 18, 210, 60, L("choosetournament.trophies"), 24, ink: ChooserArt.Gold);
+        var league = Label(t, "LeagueTypeText", 660, 10, 600, 76, "", 46, ChooserArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        league.GameObject.AddComponent<LeagueTypeText>(l => l.Localise = true);
+        var texts = new Text[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var pill = Box(t, "Wallet" + i, 1232 + i * 168, 22, 160, 52, ChooserArt.ButtonFace("Locked"));
+            texts[i] = Label(pill.Transform, "Balance", 6, 0, 148, 52, "", 22, ChooserArt.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+            texts[i].BestFit = true;
+        }
+        money = bar.AddComponent<PlayerMoneyTexts>(m =>
+        {
+            (m.CurrMoneyText, m.CurMoneyOmahaText, m.CurMoneyLowballText, m.CurMoneyHiLoOmahaText) = (texts[0], texts[1], texts[2], texts[3]);
+        });
+        trophiesButton.OnClick.AddListener(() =>
+        {
+            if (GameObject.FindInScenes("TrophyRoomPanel") is { } panel) panel.SetActive(!panel.ActiveSelf);
+        });
+    }
+
+    private static void LeagueButtons(Transform canvas, List<TournamentLeagueTypeButton> list)
+    {
+        for (int i = 0; i < HoldemLeagues.Length; i++)
+        {
+            var (league, tickets) = HoldemLeagues[i];
+            var button = Button(canvas, league + "LeagueButton", 24, 850 - i * 80, 240, 64, L(league.ToString()), 26);
+            var go = button.GameObject;
+            var frame = Box(go.Transform, "SelectedFrame", -6, -6, 252, 76, ChooserArt.ButtonFace("Selected"), Color.FromBytes(255, 255, 255, 120));
+            frame.GetComponent<Image>()!.RaycastTarget = false;
+            frame.Transform.SetSiblingIndex(0);
+            frame.SetActive(false);
+            go.AddComponent<TransparentPulseImage>(p => { p.StartValue = 0.55f; p.EndValue = 1f; p.AnimationTime = 0.8f; p.Enabled = false; });
+            list.Add(go.AddComponent<TournamentLeagueTypeButton>(b =>
+            {
+                b.TournamentLeagueType = league;
+                b.UnlockedTicketId = tickets;
+                b.LockedSprite = ChooserArt.ButtonFace("Locked");
+                b.SelectedFrame = frame;
+            }));
+        }
+    }
+
+    private static TrophyRoomPanel TrophyRoom(Transform canvas)
+    {
+        var panel = Box(canvas, "TrophyRoomPanel", 640, 300, 640, 460, ChooserArt.Panel());
+        var t = panel.Transform;
+        Label(t, "Title", 0, 380, 640, 60, L("choosetournament.trophyroom"), 40, ChooserArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        string[] ids = { "choosetournament.trophy.first", "choosetournament.trophy.second", "choosetournament.trophy.third" };
+        var counts = new Text[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float y = 280 - i * 84;
+            Box(t, "Medal" + (i + 1), 70, y, 72, 72, ChooserArt.Medal(i + 1));
+            Label(t, "Caption" + (i + 1), 170, y, 260, 72, L(ids[i]), 28, ChooserArt.Cream);
+            counts[i] = Label(t, "Count" + (i + 1), 430, y, 150, 72, "", 32, ChooserArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        }
+        var close = Button(t, "CloseButton", 220, 30, 200, 60, L("choosetournament.close"), 26);
+        close.OnClick.AddListener(() => panel.SetActive(false));
+        var room = panel.AddComponent<TrophyRoomPanel>(r => (r.FirstPlaceText, r.SecondPlaceText, r.ThirdPlaceText) = (counts[0], counts[1], counts[2]));
+        panel.SetActive(false);
+        return room;
+    }
+}
