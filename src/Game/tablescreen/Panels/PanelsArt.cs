@@ -1,0 +1,104 @@
+using System.Numerics;
+using Platform;
+using static UI.PlayUI.Art.Painter;
+
+namespace UI.PlayUI.Art;
+
+/// <summary>The windows, buttons, tabs and the text box of the play screen's panels, in the table's navy and gold.</summary>
+public static class PanelsArt
+{
+    public static readonly Color Dim = new(0.02f, 0.03f, 0.06f, 0.72f);
+    public static readonly Color Navy = Color.FromBytes(22, 28, 44);
+    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
+    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
+    public static readonly Color Muted = Color.FromBytes(170, 178, 196);
+    public static readonly Color DarkInk = Color.FromBytes(40, 28, 8);
+
+    private static readonly object Gate = new();
+    private static Sprite? _window, _gold, _navy, _tabOn, _tabOff, _field, _ribbon;
+
+    /// <summary>A large navy window with a double gold rule and a soft drop shadow.</summary>
+    public static Sprite Window()
+    {
+        lock (Gate)
+        {
+            if (_window != null) return _window;
+            var p = new Painter("PanelWindow", 128, 128);
+            p.Fill(RoundedRect(6, 10, 116, 114, 26), Rgb(0, 0, 0, 150), softness: 10f);
+            var shape = RoundedRect(6, 6, 116, 116, 24);
+            p.Fill(shape, Vertical(6, 122, Rgb(34, 42, 64), Rgb(14, 18, 30)));
+            p.Fill(Subtract(shape, RoundedRect(9, 9, 110, 110, 21)), Rgb(214, 176, 94));
+            p.Fill(Subtract(RoundedRect(13, 13, 102, 102, 18), RoundedRect(14.5f, 14.5f, 99, 99, 16.5f)), Rgb(214, 176, 94, 90));
+            p.Sprite.Border = new Vector4(40);
+            return _window = p.Sprite;
+        }
+    }
+
+    /// <summary>The main action: a gold bar with a light top edge.</summary>
+    public static Sprite GoldButton()
+    {
+        lock (Gate) return _gold ??= PaintButton("GoldButton", Rgb(252, 220, 132), Rgb(196, 146, 52), Rgb(120, 84, 24));
+    }
+
+    /// <summary>A secondary action: a navy bar with a gold edge.</summary>
+    public static Sprite NavyButton()
+    {
+        lock (Gate) return _navy ??= PaintButton("NavyButton", Rgb(54, 66, 96), Rgb(26, 32, 50), Rgb(196, 164, 92));
+    }
+
+    /// <summary>The selected tab: lit navy in a bright gold edge, so its light caption reads as on the other tabs.</summary>
+    public static Sprite TabSelected()
+    {
+        lock (Gate) return _tabOn ??= PaintButton("TabSelected", Rgb(78, 94, 134), Rgb(44, 54, 84), Rgb(250, 212, 118));
+    }
+
+    /// <summary>An unselected tab: dark glass, a faint edge.</summary>
+    public static Sprite TabUnselected()
+    {
+        lock (Gate) return _tabOff ??= PaintButton("TabUnselected", Rgb(26, 30, 44), Rgb(14, 16, 26), Rgb(96, 94, 86));
+    }
+
+    /// <summary>The sunken box of the notes field.</summary>
+    public static Sprite FieldBox()
+    {
+        lock (Gate)
+        {
+            if (_field != null) return _field;
+            var p = new Painter("FieldBox", 64, 64);
+            var shape = RoundedRect(1, 1, 62, 62, 12);
+            p.Fill(shape, Vertical(1, 63, Rgb(6, 8, 14), Rgb(18, 22, 34)));
+            p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 59, 59, 10.5f)), Rgb(150, 130, 86, 200));
+            p.Sprite.Border = new Vector4(16);
+            return _field = p.Sprite;
+        }
+    }
+
+    /// <summary>The title ribbon over a window.</summary>
+    public static Sprite Ribbon()
+    {
+        lock (Gate)
+        {
+            if (_ribbon != null) return _ribbon;
+            var p = new Painter("Ribbon", 96, 48);
+            p.Fill(RoundedRect(0, 2, 96, 46, 14), Rgb(0, 0, 0, 120), softness: 4f);
+            var shape = RoundedRect(0, 0, 96, 44, 14);
+            p.Fill(shape, Vertical(0, 44, Rgb(120, 30, 34), Rgb(74, 14, 20)));
+            p.Fill(Subtract(shape, RoundedRect(2, 2, 92, 40, 12)), Rgb(230, 190, 100));
+            p.Sprite.Border = new Vector4(20);
+            return _ribbon = p.Sprite;
+        }
+    }
+
+    private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
+    {
+        var p = new Painter(name, 64, 64);
+        p.Fill(RoundedRect(2, 5, 60, 58, 16), Rgb(0, 0, 0, 130), softness: 4f);
+        var shape = RoundedRect(2, 2, 60, 58, 16);
+        p.Fill(shape, Vertical(2, 60, top, bottom));
+        p.Fill(Subtract(shape, RoundedRect(4, 4, 56, 54, 14)), edge);
+        // A thin highlight under the top edge makes the bar read as raised.
+        p.Fill(Intersect(RoundedRect(5, 5, 54, 6, 3), shape), Rgb(255, 255, 255, 60));
+        p.Sprite.Border = new Vector4(22);
+        return p.Sprite;
+    }
+}
