@@ -25,7 +25,7 @@ public static class LoadingScreenScene
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
         // The ad holders keep themselves across scenes, and a second one removes itself, so passing here again is safe.
-        new GameObject("AdNetworkInitializer");
+        new GameObject("AdNetworkInitializer").AddComponent<AdNetworkInitializer>();
         new GameObject("GoogleInterstitialAd").AddComponent<GoogleInterstitialAd>();
         new GameObject("GoogleRewardAd").AddComponent<GoogleRewardAd>();
         BuildView();
