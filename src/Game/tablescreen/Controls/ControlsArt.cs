@@ -40,7 +40,7 @@ public static class ControlsArt
             var p = new Painter("ControlsPanel", 96, 96);
             var shape = RoundedRect(3, 3, 90, 90, 24);
             p.Fill(RoundedRect(2, 6, 92, 90, 24), Rgb(0, 0, 0, 130), softness: 6f);
-            p.Fill(shape, Vertical(3, 93, Rgb(26, 32, 50, 240), Rgb(10, 12, 22, 246)));
+            p.Fill(shape, Vertical(3, 93, Rgb(28, 34, 52, 252), Rgb(11, 13, 24, 254)));
             p.Fill(Subtract(shape, RoundedRect(5, 5, 86, 86, 22)), Rgb(206, 170, 94, 220));
             p.Sprite.Border = new Vector4(30);
             return _panel = p.Sprite;

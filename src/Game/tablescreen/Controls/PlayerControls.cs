@@ -19,7 +19,7 @@ public static class PlayerControls
     public const string AccelerateTextId = "mainplay.accelerate";
     public const string DrawTitleTextId = "mainplay.draw.title";
 
-    public const float RootWidth = 640, RootHeight = 262, Margin = 20;
+    public const float RootWidth = 752, RootHeight = 144, Margin = 8;
     public const float CardWidth = 130, CardHeight = 182;
 
     public static readonly Color Gold = Color.FromBytes(246, 206, 110);
@@ -52,7 +52,7 @@ public static class PlayerControls
     private static Button BuildAccelerate(Transform canvas)
     {
         var go = GameObject.CreateUI("AccelerateButton", canvas);
-        go.RectTransform!.PlaceFromBottomLeft(Screen.Width - Margin - 220, Margin, 220, 72);
+        go.RectTransform!.PlaceFromBottomLeft(Screen.Width - Margin - 12 - 220, Margin + 12, 220, 66);
         var button = MakeButton(go, ButtonStyle.Quick);
         Caption(go, I18NKey(AccelerateTextId), 28, Gold);
         return button;
@@ -64,31 +64,36 @@ public static class PlayerControls
         rt.PlaceFromBottomLeft(Screen.Width - Margin - RootWidth, Margin, RootWidth, RootHeight);
         Sliced(root, "Background", 0, 0, RootWidth, RootHeight, Panel()).RaycastTarget = true;
 
-        const float col = 196, gap = 12, left = 20;
-        float X(int i) => left + i * (col + gap);
+        // Two rows in a strip below the lowest plates of every table: the answers, and above them the raise size.
+        const float pad = 12, gap = 10, answerH = 66, sizeH = 44;
+        const float answerW = (RootWidth - 2 * pad - 2 * gap) / 3;
+        float X(int i) => pad + i * (answerW + gap);
 
-        var fold = ButtonAt(root, "FoldButton", X(0), 18, col, 92, ButtonStyle.Fold);
-        Caption(fold.GameObject, I18NKey(FoldTextId), 32, Cream);
-        var call = ButtonAt(root, "CallButton", X(1), 18, col, 92, ButtonStyle.Call);
-        Caption(call.GameObject, "", 28, Cream);
-        var raise = ButtonAt(root, "RaiseButton", X(2), 18, col, 92, ButtonStyle.Raise);
-        var raiseCaption = Caption(raise.GameObject, I18NKey(RaiseTextId), 26, Ink);
-        Place(raiseCaption.GameObject, 0, 18, col, 40);
-        var raiseText = Caption(raise.GameObject, "", 32, Ink);
+        var fold = ButtonAt(root, "FoldButton", X(0), pad, answerW, answerH, ButtonStyle.Fold);
+        Caption(fold.GameObject, I18NKey(FoldTextId), 30, Cream);
+        var call = ButtonAt(root, "CallButton", X(1), pad, answerW, answerH, ButtonStyle.Call);
+        Caption(call.GameObject, "", 25, Cream);
+        var raise = ButtonAt(root, "RaiseButton", X(2), pad, answerW, answerH, ButtonStyle.Raise);
+        var raiseCaption = Caption(raise.GameObject, I18NKey(RaiseTextId), 21, Ink);
+        Place(raiseCaption.GameObject, 0, 15, answerW, 28);
+        var raiseText = Caption(raise.GameObject, "", 27, Ink);
         raiseText.GameObject.Name = "RaiseText";
-        Place(raiseText.GameObject, 0, -16, col, 44);
+        Place(raiseText.GameObject, 0, -12, answerW, 34);
 
-        var half = ButtonAt(root, "AddHalfPotButton", X(0), 122, col, 54, ButtonStyle.Quick);
-        var pot = ButtonAt(root, "AddPotButton", X(1), 122, col, 54, ButtonStyle.Quick);
-        var all = ButtonAt(root, "AllInButton", X(2), 122, col, 54, ButtonStyle.Quick);
-        foreach (var b in new[] { half, pot, all }) Caption(b.GameObject, "", 26, Gold);
+        const float quickW = 112, round = sizeH, sizeY = pad + answerH + gap;
+        float quickX = RootWidth - pad - 3 * quickW - 2 * 8;
+        var half = ButtonAt(root, "AddHalfPotButton", quickX, sizeY, quickW, sizeH, ButtonStyle.Quick);
+        var pot = ButtonAt(root, "AddPotButton", quickX + quickW + 8, sizeY, quickW, sizeH, ButtonStyle.Quick);
+        var all = ButtonAt(root, "AllInButton", quickX + 2 * (quickW + 8), sizeY, quickW, sizeH, ButtonStyle.Quick);
+        foreach (var b in new[] { half, pot, all }) Caption(b.GameObject, "", 21, Gold);
 
-        const float round = 60, rowY = 188;
-        var sub = ButtonAt(root, "SubBigBlindButton", left, rowY, round, round, ButtonStyle.Round);
-        Caption(sub.GameObject, "\u2212", 38, Gold, FontStyle.Bold);
-        var add = ButtonAt(root, "AddBigBlindButton", RootWidth - left - round, rowY, round, round, ButtonStyle.Round);
-        Caption(add.GameObject, "+", 38, Gold, FontStyle.Bold);
-        var slider = BuildSlider(root, left + round + 22, rowY + 10, RootWidth - 2 * (left + round + 22), 40);
+        var sub = ButtonAt(root, "SubBigBlindButton", pad, sizeY, round, round, ButtonStyle.Round);
+        Caption(sub.GameObject, "\u2212", 32, Gold, FontStyle.Bold);
+        float addX = quickX - 16 - round;
+        var add = ButtonAt(root, "AddBigBlindButton", addX, sizeY, round, round, ButtonStyle.Round);
+        Caption(add.GameObject, "+", 32, Gold, FontStyle.Bold);
+        float sliderX = pad + round + 8;
+        var slider = BuildSlider(root, sliderX, sizeY + 2, addX - 8 - sliderX, sizeH - 4);
 
         return root.AddComponent<PlayerInputUI>(u =>
         {
@@ -111,11 +116,12 @@ public static class PlayerControls
         go.RectTransform!.PlaceFromBottomLeft(x, y, w, h);
         // The track is a thin pill in the slider's middle; the whole height takes the pointer.
         go.AddComponent<Image>(i => i.Color = Color.Clear);
-        var track = Sliced(go, "Track", 0, h / 2 - 10, w, 20, SliderTrack());
+        var track = Sliced(go, "Track", 0, h / 2 - 8, w, 16, SliderTrack());
         track.RaycastTarget = false;
         var fillArea = GameObject.CreateUI("Fill Area", go.Transform);
-        fillArea.RectTransform!.PlaceFromBottomLeft(0, h / 2 - 10, w, 20);
+        fillArea.RectTransform!.PlaceFromBottomLeft(0, h / 2 - 8, w, 16);
         var fill = GameObject.CreateUI("Fill", fillArea.Transform);
+        fill.RectTransform!.StretchToParent();
         fill.AddComponent<Image>(i => { i.Sprite = ControlsArt.SliderFill(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         var handleArea = GameObject.CreateUI("Handle Slide Area", go.Transform);
         handleArea.RectTransform!.StretchToParent();

@@ -125,6 +125,26 @@ public sealed class DrawPanelTests
     }
 
     [Fact]
+    public void ShownControlsAndAnOpenDrawPanelAllocateNothingFrameAfterFrame()
+    {
+        using var p = new Panel();
+        ZEPEventSystem.Instance.SendEvent(PlayerEventIds.StartPlayerAnswer, null);
+        p.Ui.PlayerExchangeCards(FirstHand);
+        p.Host.Click(p[1].GameObject);
+        p.Host.Steps(10);
+        var queue = new RenderQueue();
+        queue.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            p.Host.Step();
+            queue.Build();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheHumanDrawsThroughThePanelInALowballHand()
     {
         using var t = new ControlsTable(PokerGameType.LowBall);
