@@ -32,10 +32,14 @@ public static partial class MainMenuScene
         menu.AddComponent<MainMenuCounter>();
         var buttons = menu.AddComponent<MainMenuButtons>();
 
+        var backdrop = new GameObject("MainMenuBackdrop", ui: true);
+        backdrop.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder - 1);
+        Stretched(backdrop.Transform, "Background").AddComponent<Image>(i => { i.Sprite = MenuArt.Room(); i.RaycastTarget = false; });
         var canvasObject = new GameObject("MainMenuCanvas", ui: true);
         canvasObject.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
+        canvasObject.AddComponent<CanvasGroup>();
+        canvasObject.AddComponent<RevealOnStart>();
         var canvas = canvasObject.Transform;
-        Stretched(canvas, "Background").AddComponent<Image>(i => { i.Sprite = MenuArt.Room(); i.RaycastTarget = false; });
 
         BuildTitle(canvas);
         BuildModes(canvas, buttons);
@@ -43,6 +47,8 @@ public static partial class MainMenuScene
         var settings = BuildSettingsPanel(canvas);
         var statistics = BuildStatisticsPanel(canvas);
         BuildSmallButtons(canvas, buttons, settings, statistics);
+        Label(canvas, "Version", "", 560f, -500f, 700f, 40f, 20, MenuArt.Muted, TextAnchor.MiddleRight).GameObject
+            .AddComponent<ApplicationVersionText>();
         // Dialogs last, so they draw over the menu and take its clicks while open.
         settings.Transform.SetAsLastSibling();
         statistics.Transform.SetAsLastSibling();
@@ -88,13 +94,13 @@ public static partial class MainMenuScene
         Localized(caption);
         caption.RectTransform.AnchoredPosition = new Vector2(0f, 18f);
         caption.RectTransform.SizeDelta = new Vector2(-36f, -60f);
-        Localized(Label(button.GameObject.Transform, "Line", lineId, 0f, -28f, w - 40f, 36f, 22, MenuArt.Cream.WithAlpha(0.75f)));
+        Localized(Label(button.GameObject.Transform, "Line", lineId, 0f, -28f, w - 40f, 36f, 22, Color.Lerp(MenuArt.Cream, MenuArt.Muted, 0.5f)));
         button.OnClick.AddListener(onClick);
 
         // Over the tile's own second line, so it never covers a neighbour.
-        var tip = Node(canvas, name + "Tip", x, y - 28f, 360f, 48f);
-        tip.AddComponent<Image>(i => { i.Sprite = MenuArt.TooltipBox(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        Localized(Label(tip.Transform, "Text", ComingId, 0f, 0f, 340f, 48f, 22, MenuArt.Gold));
+        var tip = Node(canvas, name + "Tip", x, y - 28f, 360f, 56f);
+        tip.AddComponent<Image>(i => { i.Sprite = MenuArt.DarkButton(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
+        Localized(Label(tip.Transform, "Text", ComingId, 0f, 0f, 340f, 56f, 22, MenuArt.Gold));
         tip.SetActive(false);
         var hover = button.GameObject.AddComponent<HoverTooltip>(t => t.Tip = tip);
         button.GameObject.AddComponent<SceneButtonGate>(g => { g.SceneName = scene; g.Tooltip = hover; });

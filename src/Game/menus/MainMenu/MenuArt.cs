@@ -21,7 +21,7 @@ public static class MenuArt
     public static readonly Color Dim = new(0.02f, 0.03f, 0.05f, 0.72f);
 
     private static readonly object Gate = new();
-    private static Sprite? _room, _gold, _dark, _felt, _panel, _box, _check, _knob, _track, _fill, _frame, _divider, _tip;
+    private static Sprite? _room, _gold, _dark, _felt, _panel, _box, _check, _knob, _track, _fill, _frame, _divider;
 
     /// <summary>A dark room lit from above with a felt glow at the foot; stretched over the screen.</summary>
     public static Sprite Room()
@@ -139,12 +139,6 @@ public static class MenuArt
     public static Sprite AvatarFrame()
     {
         lock (Gate) return _frame ??= PanelArt.AvatarRing();
-    }
-
-    /// <summary>The box behind a tooltip.</summary>
-    public static Sprite TooltipBox()
-    {
-        lock (Gate) return _tip ??= PanelArt.Pill();
     }
 
     private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
