@@ -58,9 +58,7 @@ public sealed class PlayUIPanels : Platform.Component
     private void OpenCardsExchange(object? payload)
     {
         if (CardsExchangePanel == null || CardsExchangePanel.IsDestroyed) return;
-        var panel = CardsExchangePanel.GetComponent<ICardsExchangePanel>();
-        if (panel != null) panel.PlayerExchangeCards(payload);
-        else CardsExchangePanel.SetActive(true);
+        CardsExchangePanel.GetComponent<LowballCardsExchangerUI>()?.PlayerExchangeCards(payload);
     }
 
     private static void Show(GameObject? panel)

@@ -9,12 +9,6 @@ namespace Game.Tests.TableScreenPanels;
 [Collection("Engine")]
 public class NotesAndEventsTests
 {
-    private sealed class DrawPanelProbe : global::Platform.Component, ICardsExchangePanel
-    {
-        public readonly List<object?> Opened = new();
-        public void PlayerExchangeCards(object? payload) => Opened.Add(payload);
-    }
-
     private static List<object?> Changes()
     {
         var changes = new List<object?>();
@@ -84,25 +78,25 @@ public class NotesAndEventsTests
     [Fact]
     public void TheEventsOpenTheDailyTheOutAndTheDrawPanels()
     {
-        DrawPanelProbe? probe = null;
+        GameObject? draw = null;
         using var f = new PanelsFixture(buildMore: () =>
         {
-            var draw = new GameObject("CardsExchangePanel", ui: true);
-            probe = draw.AddComponent<DrawPanelProbe>();
+            draw = new GameObject("CardsExchangePanel", ui: true);
+            draw.AddComponent<LowballCardsExchangerUI>();
         });
-        f.Panels.CardsExchangePanel = probe!.GameObject;
+        f.Panels.CardsExchangePanel = draw;
+        Assert.False(draw!.ActiveSelf);
         ZEPQuestionSystem.Instance.AddAnswerProducer(EveryDayTaskEventIds.EveryDayTaskData, _ => new EveryDayTaskData { CompletedPrize = 1500 });
         var events = ZEPEventSystem.Instance;
 
         events.SendEvent(PlayUIPanels.EveryDayTaskComplete, null);
         events.SendEvent(PlayUIPanels.RemotePlayerLoose, null);
-        var cards = new object();
-        events.SendEvent(PlayUIPanels.ShowPlayerCardsExchange, cards);
+        events.SendEvent(PlayUIPanels.ShowPlayerCardsExchange, Array.Empty<PokerPlayObject.PlayingDeckContext.PlayingCard>());
 
         Assert.True(f.Panels.DailyCongratulatePanel!.ActiveSelf);
         Assert.Equal("Daily challenges complete! Your reward: $1,500.00", f.Panels.DailyCongratulatePanel.GetComponent<DailyCongratulationUI>()!.EarnMoneyText!.Value);
         Assert.True(f.Panels.EndRemotePlayerPanel!.ActiveSelf);
-        Assert.Same(cards, Assert.Single(probe.Opened));
+        Assert.True(draw.ActiveSelf);
         Assert.False(f.Panels.PausePanel!.ActiveSelf);
     }
 }
