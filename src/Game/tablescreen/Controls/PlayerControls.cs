@@ -12,7 +12,8 @@ namespace UI.PlayUI;
 /// </summary>
 public static class PlayerControls
 {
-    public const int CanvasSortingOrder = 30;
+    /// <summary>Over the table and its HUD, under the screen's panels (the pause panel covers the controls).</summary>
+    public const int CanvasSortingOrder = 10;
     public const string CanvasName = "PlayerControlsCanvas";
     public const string FoldTextId = "mainplay.fold";
     public const string RaiseTextId = "mainplay.raise";
