@@ -50,6 +50,27 @@ public static partial class PlayPanelsScreen
         return new PlayPanelsParts(panels, buttons, canvas, pause, history, guide, accelerate, daily, leaderboard);
     }
 
+    /// <summary>
+    /// Puts the live table's objects (its camera, canvas, cards, table) under one object with the <see cref="RootObject"/>,
+    /// so an overlay hides them together.
+    /// </summary>
+    public static RootObject BuildTableRoot(params GameObject[] tableObjects)
+    {
+        var root = new GameObject("TableRoot");
+        foreach (var go in tableObjects)
+        {
+            go.Transform.SetParent(root.Transform);
+            // A canvas sizes itself to the screen only as a scene root, so one under the table root is given the screen here.
+            if (go.GetComponent<Canvas>() != null && go.RectTransform is { } rt)
+            {
+                rt.Pivot = new Vector2(0.5f, 0.5f);
+                rt.SizeDelta = new Vector2(Screen.Width, Screen.Height);
+                rt.AnchoredPosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            }
+        }
+        return root.AddComponent<RootObject>();
+    }
+
     private static Button SideButton(GameObject bar, string name, string captionId, float x, float y, Action? onClick, bool gold = false)
     {
         var button = MakeButton(bar.Transform, name, captionId, x, y, SideButtonWidth, SideButtonHeight, gold, 25);

@@ -69,4 +69,26 @@ public class RootObjectTests
             Assert.True(root.GameObject.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void TheTableRootKeepsAParentedCanvasOnTheWholeScreenAndHidesIt()
+    {
+        using var host = new HeadlessHost();
+        FrameworkReset.ResetAll();
+        Canvas canvas = null!;
+        RootObject root = null!;
+        Scenes.Register("TableRootTest", () =>
+        {
+            canvas = new GameObject("TableCanvas", ui: true).AddComponent<Canvas>();
+            root = PlayPanelsScreen.BuildTableRoot(canvas.GameObject, new GameObject("Main Camera"));
+        });
+        host.LoadScene("TableRootTest");
+        host.Step();
+
+        Assert.Equal(new Rect(0, 0, Screen.Width, Screen.Height), canvas.RectTransform.WorldRect);
+        ZEPEventSystem.Instance.SendEvent(RootObject.ShowHandStrength, null);
+        host.Step(Time.FixedDeltaTime);
+        Assert.False(canvas.IsActiveAndEnabled);
+        Assert.Same(root.GameObject, canvas.GameObject.Parent);
+    }
 }

@@ -44,8 +44,10 @@ public class PanelShots(ITestOutputHelper output)
         data.PokerTables.Add(seated);
         for (int i = 0; i < 16; i++) data.AddLoosePlayer(new ShotPlayer("Out" + i, 0, PlayerType.MockPlayer));
 
-        TableScreen.Build();
-        GameObject.Instantiate(table.TablePrefabPath, new GameObject("PokerTable").Transform);
+        var view = TableScreen.Build();
+        var pokerTable = new GameObject("PokerTable");
+        GameObject.Instantiate(table.TablePrefabPath, pokerTable.Transform);
+        PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, pokerTable);
         _parts = PlayPanelsScreen.Build(endless: true);
     }
 
@@ -66,6 +68,7 @@ public class PanelShots(ITestOutputHelper output)
         var buttons = Shot("panels-buttons.png");
         // The gold pause button in the lower left corner.
         Assert.True(buttons.Count(new Rect(40, 40 + 4 * 78, 220, 60), p => p.R > 180 && p.G > 130 && p.B < 120) > 4000, "gold pause button");
+        Assert.True(buttons.Count(new Rect(700, 560, 520, 200), p => p.G > p.R + 30 && p.G > p.B + 10) > 20000, "green felt under the table root");
 
         var pause = ZEPQuestionSystem.Instance.Question<GameObject>(PlayUIPanels.PausePanelUIService);
         _parts.PauseButton.Click();
@@ -99,6 +102,12 @@ public class PanelShots(ITestOutputHelper output)
             Shot("panels-" + other.Name + ".png");
             other.SetActive(false);
         }
+
+        // The hand history opening: the table goes at the next fixed step, the play screen's buttons stay.
+        ZEPEventSystem.Instance.SendEvent(RootObject.ShowHandHistoryEvent, null);
+        host.Step(Time.FixedDeltaTime);
+        var hidden = Shot("panels-table-hidden.png");
+        Assert.True(hidden.Count(new Rect(700, 560, 520, 200), p => p.G > p.R + 30 && p.G > p.B + 10) < 100, "no felt under an overlay");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
