@@ -54,6 +54,10 @@ public class ChooserShots(ITestOutputHelper output)
         GameObject.FindInScenes("TrophyRoomPanel")!.SetActive(true);
         host.Steps(2);
         Shot("chooser-trophies.png");
+        GameObject.FindInScenes("TrophyRoomPanel")!.SetActive(false);
+        ChooserScenes.Last.Initializer.SettingsPanel!.SetActive(true);
+        host.Steps(2);
+        Shot("chooser-settings.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 

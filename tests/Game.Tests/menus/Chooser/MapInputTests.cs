@@ -67,6 +67,22 @@ public class MapInputTests
         Assert.True(questions.Question<bool>(ChooserServiceIds.CheckIsNotInStartButton, start));
     }
 
+    [Fact]
+    public void WhileTheSettingsOrTrophyRoomIsOpenATapOnTheMapSelectsNothing()
+    {
+        using var chooser = new ChooserHost();
+        foreach (var overlay in new[] { chooser.Parts.Initializer.SettingsPanel!, chooser.Parts.TrophyRoom.GameObject })
+        {
+            overlay.SetActive(true);
+            chooser.Host.Step();
+            chooser.ClickTournament(3);
+            Assert.Empty(chooser.SelectedIds());
+            overlay.SetActive(false);
+        }
+        chooser.ClickTournament(3);
+        Assert.Equal(new[] { 3 }, chooser.SelectedIds());
+    }
+
     [Theory]
     [InlineData(0f, 0f, false)]
     [InlineData(30f, 30f, true)]

@@ -53,6 +53,8 @@ public static class ChooserScenes
     private static void Build<TLoader>(bool leagueButtons) where TLoader : Platform.Component, new()
     {
         ChooserTemplates.Register();
+        // The settings dialog shows the player's avatar, whose stand-in pictures come with the table's templates.
+        UI.PlayUI.TableScreenTemplates.Register();
         var initializer = new GameObject("TournamentChooserInitializer").AddComponent<TournamentChooserInitializer>();
         new GameObject("LeagueLoader").AddComponent<TLoader>();
 
@@ -80,12 +82,15 @@ public static class ChooserScenes
         canvas.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
         var ct = canvas.Transform;
         var hint = Label(ct, "Hint", 460, 930, 1000, 34, L("choosetournament.info.choose"), 24, ChooserArt.Muted, TextAnchor.MiddleCenter);
-        TopBar(ct, out var money);
+        TopBar(ct, out var money, out var settingsButton);
         var leagueButtonList = new List<TournamentLeagueTypeButton>();
         if (leagueButtons) LeagueButtons(ct, leagueButtonList);
         var panel = ChooserInfoPanelBuilder.Build(ct);
         var trophies = TrophyRoom(ct);
         initializer.TropheyRoomPanel = trophies.GameObject;
+        var settings = MainMenuContext.MainMenuScene.BuildSettingsPanel(ct);
+        settingsButton.OnClick.AddListener(() => settings.SetActive(true));
+        initializer.SettingsPanel = settings;
 
         var keys = new GameObject("ChooserKeys");
         keys.AddComponent<ChooseTournamentBackButton>();
@@ -94,20 +99,22 @@ public static class ChooserScenes
         Last = new ChooserParts(initializer, navigator, factory, input, panel, trophies, money, leagueButtonList, hint);
     }
 
-    private static void TopBar(Transform canvas, out PlayerMoneyTexts money)
+    private static void TopBar(Transform canvas, out PlayerMoneyTexts money, out Button settingsButton)
     {
-        var bar = Box(canvas, "TopBar", 0, 984, 1920, 96, ChooserArt.Panel());
+        // Wider and taller than the screen, so its rounded corners and edge stay off screen but for the lower rim.
+        var bar = Box(canvas, "TopBar", -16, 984, 1952, 116, ChooserArt.Panel());
         var t = bar.Transform;
-        var mainMenu = Button(t, "MainMenuButton", 24, 18, 210, 60, L("choosetournament.mainmenu"), 24);
+        var mainMenu = Button(t, "MainMenuButton", 40, 18, 190, 60, L("choosetournament.mainmenu"), 24);
         var navigation = bar.AddComponent<ChooseTournamentButtons>();
         mainMenu.OnClick.AddListener(navigation.GoToMainMenu);
-        var trophiesButton = Button(t, "TrophiesButton", 250, 18, 210, 60, L("choosetournament.trophies"), 24, ink: ChooserArt.Gold);
+        var trophiesButton = Button(t, "TrophiesButton", 242, 18, 190, 60, L("choosetournament.trophies"), 24, ink: ChooserArt.Gold);
+        settingsButton = Button(t, "SettingsButton", 444, 18, 190, 60, L("mainmenu.settings"), 24);
         var league = Label(t, "LeagueTypeText", 660, 10, 600, 76, "", 46, ChooserArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         league.GameObject.AddComponent<LeagueTypeText>(l => l.Localise = true);
         var texts = new Text[4];
         for (int i = 0; i < 4; i++)
         {
-            var pill = Box(t, "Wallet" + i, 1232 + i * 168, 22, 160, 52, ChooserArt.ButtonFace("Locked"));
+            var pill = Box(t, "Wallet" + i, 1248 + i * 168, 22, 160, 52, ChooserArt.ButtonFace("Locked"));
             texts[i] = Label(pill.Transform, "Balance", 6, 0, 148, 52, "", 22, ChooserArt.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
             texts[i].BestFit = true;
         }
