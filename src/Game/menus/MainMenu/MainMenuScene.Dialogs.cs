@@ -16,6 +16,7 @@ public static partial class MainMenuScene
     /// <summary>The settings dialog, closed. Usable on any canvas (the choosers have one too).</summary>
     public static GameObject BuildSettingsPanel(Transform canvas)
     {
+        EnsureAvatarPictures();
         var panel = Dialog(canvas, "SettingsPanel", "mainmenu.settings", 980f, 900f, out var root);
         LocalizeTitle(panel);
         var p = panel.Transform;

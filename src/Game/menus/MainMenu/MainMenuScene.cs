@@ -3,6 +3,7 @@ using Core.Component.Buttons;
 using Core.I18N;
 using GameScenes.Navigation;
 using Platform;
+using PokerPlayObject.PlayerContext.Saved;
 using UI.PlayUI;
 using static MainMenuContext.MenuWidgets;
 
@@ -25,8 +26,6 @@ public static partial class MainMenuScene
     public static void Build()
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
-        // The profile's portrait needs the avatar pictures, which the table screen paints when the game has none.
-        TableScreenTemplates.Register();
         new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
         var menu = new GameObject("MainMenu");
         menu.AddComponent<MainMenuCounter>();
@@ -108,6 +107,7 @@ public static partial class MainMenuScene
 
     private static void BuildProfileCard(Transform canvas)
     {
+        EnsureAvatarPictures();
         var card = Node(canvas, "ProfileCard", RightX, 250f, 720f, 360f);
         card.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         Picture(card.Transform, "AvatarFrame", -220f, 40f, 200f, 200f, MenuArt.AvatarFrame(), sliced: false);
@@ -148,6 +148,12 @@ public static partial class MainMenuScene
         var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), MenuArt.Ink, 28);
         rate.GameObject.AddComponent<RateMeButton>(r => r.RateMeText = rate.GameObject.Find(CaptionName)!.GetComponent<Text>());
         Small("QuitButton", "mainmenu.quit", right, -10f - 3 * (h + gap)).OnClick.AddListener(buttons.OnFinishAppClick);
+    }
+
+    /// <summary>The portraits need the avatar pictures, which the table screen paints when the game has none.</summary>
+    private static void EnsureAvatarPictures()
+    {
+        if (Resources.LoadAll<Sprite>(PlayerAvatarGenerator.AvatarsPath).Count == 0) TableScreenTemplates.Register();
     }
 
     /// <summary>Marks a text as a locale id, shown in the player's language when the scene starts.</summary>

@@ -94,4 +94,22 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.Equal(8f, PrefsStorage.GetFloatValue(PrefsKeys.CameraDistance));
         Assert.True(PrefsStorage.GetBoolValue(PrefsKeys.ConstantAspectRatio));
     }
+
+    [Fact]
+    public void ThePanelBuiltOnAnotherScreenFindsItsAvatarPictures()
+    {
+        Resources.ClearRegistered();
+        PlayerAvatarGenerator.Reset();
+        Scenes.Register("ChooserStandIn", () =>
+        {
+            var canvas = new GameObject("Canvas", ui: true);
+            canvas.AddComponent<Canvas>();
+            MainMenuContext.MainMenuScene.BuildSettingsPanel(canvas.Transform).SetActive(true);
+        });
+        _menu.Host.LoadScene("ChooserStandIn");
+        _menu.Host.Steps(2);
+
+        Assert.Empty(_menu.Host.LogSink.Errors);
+        Assert.Same(PlayerAvatarGenerator.LoadPlayerAvatar(GlobalState.Instance.PlayerAvatarId), _menu.Get<Image>("PlayerAvatar").Sprite);
+    }
 }
