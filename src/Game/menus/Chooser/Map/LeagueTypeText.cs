@@ -1,4 +1,3 @@
-using Core.Context;
 using GlobalDataContext;
 using Platform;
 
@@ -11,25 +10,16 @@ public sealed class LeagueTypeText : Platform.Component
     public bool Localise;
 
     private Text? _text;
-    private ZEPEventSystem.Event? _leagueChanged;
+    private readonly BusConsumers _consumers = new();
 
     protected override void Start()
     {
         _text = GetComponent<Text>();
         Show(GlobalState.Instance.LeagueType);
-        _leagueChanged = ZEPEventSystem.Instance.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
+        _consumers.AddLeagueChange(Show);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_leagueChanged != null) ZEPEventSystem.Instance.RemoveEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, _leagueChanged);
-    }
-
-    private bool OnLeagueChanged(object? value)
-    {
-        if (value is TournamentLeagueType league) Show(league);
-        return false;
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     private void Show(TournamentLeagueType league)
     {

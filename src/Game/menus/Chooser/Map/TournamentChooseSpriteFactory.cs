@@ -10,28 +10,18 @@ public sealed class TournamentChooseSpriteFactory : Platform.Component
 {
     public Vector3 StartSpritesOffset;
 
-    private ZEPEventSystem.Event? _leagueChanged;
+    private readonly BusConsumers _consumers = new();
 
     protected override void Start()
     {
         var league = GlobalState.Instance.LeagueType;
         InitializeTournamentButtons(league);
-        var bus = ZEPEventSystem.Instance;
-        bus.SendEvent(ChooseTournamentEventId.ChangeTournamentLeagueType, league);
+        ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.ChangeTournamentLeagueType, league);
         // Registered after the first announcement, so the map is not built twice at the start.
-        _leagueChanged = bus.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
+        _consumers.AddLeagueChange(InitializeTournamentButtons);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_leagueChanged != null) ZEPEventSystem.Instance.RemoveEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, _leagueChanged);
-    }
-
-    private bool OnLeagueChanged(object? value)
-    {
-        if (value is TournamentLeagueType league) InitializeTournamentButtons(league);
-        return false;
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     public void InitializeTournamentButtons(TournamentLeagueType league)
     {

@@ -24,7 +24,7 @@ public sealed class TournamentChooser : Platform.Component
     private SpriteRenderer? _tournamentPlaceRenderer;
     private SpriteRenderer? _spriteRenderer;
     private TournamentDescription? _tournamentDescription;
-    private ZEPEventSystem.Event? _touchUp, _select;
+    private readonly BusConsumers _consumers = new();
 
     public TournamentDescription? Description => _tournamentDescription;
 
@@ -34,17 +34,11 @@ public sealed class TournamentChooser : Platform.Component
         _tournamentCaption = GameObject.Find(TournamentCaptionId)?.GetComponent<WorldLabel>();
         _tournamentPlaceRenderer = GameObject.Find(TournamentPlaceId)?.GetComponent<SpriteRenderer>();
         _spriteRenderer = GetComponent<SpriteRenderer>();
-        var bus = ZEPEventSystem.Instance;
-        _touchUp = bus.AddEventConsumer(ChooseTournamentEventId.TouchUpEvent, TouchUpEventConsumer);
-        _select = bus.AddEventConsumer(ChooseTournamentEventId.SelectTournament, NavigateToChooser);
+        _consumers.Add(ChooseTournamentEventId.TouchUpEvent, TouchUpEventConsumer);
+        _consumers.Add(ChooseTournamentEventId.SelectTournament, NavigateToChooser);
     }
 
-    protected override void OnDestroy()
-    {
-        var bus = ZEPEventSystem.Instance;
-        if (_touchUp != null) bus.RemoveEventConsumer(ChooseTournamentEventId.TouchUpEvent, _touchUp);
-        if (_select != null) bus.RemoveEventConsumer(ChooseTournamentEventId.SelectTournament, _select);
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     public void Initialize(TournamentDescription description)
     {

@@ -19,33 +19,25 @@ public sealed class TournamentChooserNavigator : Platform.Component
     private Vector2 _lastTouchPos;
     private bool _isDrag;
     private readonly BoxedPoint _question = new();
-    private ZEPEventSystem.Event? _leagueChanged, _navigate;
+    private readonly BusConsumers _consumers = new();
 
     public (float MinX, float MaxX, float MinY, float MaxY) Bounds => (_minX, _maxX, _minY, _maxY);
 
     protected override void Start()
     {
         RecalcBounds(GlobalState.Instance.LeagueType);
-        var bus = ZEPEventSystem.Instance;
-        _leagueChanged = bus.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
-        _navigate = bus.AddEventConsumer(ChooseTournamentEventId.NavigateToTournament, OnNavigate);
+        _consumers.AddLeagueChange(OnLeagueChanged);
+        _consumers.Add(ChooseTournamentEventId.NavigateToTournament, OnNavigate);
     }
 
-    protected override void OnDestroy()
-    {
-        var bus = ZEPEventSystem.Instance;
-        if (_leagueChanged != null) bus.RemoveEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, _leagueChanged);
-        if (_navigate != null) bus.RemoveEventConsumer(ChooseTournamentEventId.NavigateToTournament, _navigate);
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     protected override void OnApplicationPause(bool paused) => _isDrag = false;
 
-    private bool OnLeagueChanged(object? value)
+    private void OnLeagueChanged(TournamentLeagueType league)
     {
-        if (value is not TournamentLeagueType league) return false;
         GlobalState.Instance.LeagueType = league;
         RecalcBounds(league);
-        return false;
     }
 
     private bool OnNavigate(object? value)

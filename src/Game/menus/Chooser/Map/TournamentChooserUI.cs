@@ -13,18 +13,15 @@ public sealed class TournamentChooserUI : Platform.Component
     public Text? Caption;
     public TournamentDescription? TournamentDescription;
 
-    private ZEPEventSystem.Event? _select;
+    private readonly BusConsumers _consumers = new();
 
     protected override void Awake()
     {
         GetComponent<Button>()?.OnClick.AddListener(OnClick);
-        _select = ZEPEventSystem.Instance.AddEventConsumer(ChooseTournamentEventId.SelectTournament, OnSelect);
+        _consumers.Add(ChooseTournamentEventId.SelectTournament, OnSelect);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_select != null) ZEPEventSystem.Instance.RemoveEventConsumer(ChooseTournamentEventId.SelectTournament, _select);
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     public void Initialize(TournamentDescription description)
     {

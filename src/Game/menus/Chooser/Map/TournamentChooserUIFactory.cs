@@ -1,5 +1,4 @@
 using System.Numerics;
-using Core.Context;
 using GlobalDataContext;
 using Platform;
 
@@ -8,24 +7,15 @@ namespace UI.ChooseTournament;
 /// <summary>Lays the league's tournaments out as interface buttons at their catalogue places; rebuilt on every league change.</summary>
 public sealed class TournamentChooserUIFactory : Platform.Component
 {
-    private ZEPEventSystem.Event? _leagueChanged;
+    private readonly BusConsumers _consumers = new();
 
     protected override void Start()
     {
         Build(GlobalState.Instance.LeagueType);
-        _leagueChanged = ZEPEventSystem.Instance.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
+        _consumers.AddLeagueChange(Build);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_leagueChanged != null) ZEPEventSystem.Instance.RemoveEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, _leagueChanged);
-    }
-
-    private bool OnLeagueChanged(object? value)
-    {
-        if (value is TournamentLeagueType league) Build(league);
-        return false;
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     private void Build(TournamentLeagueType league)
     {

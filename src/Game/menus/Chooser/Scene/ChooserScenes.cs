@@ -39,18 +39,21 @@ public static class ChooserScenes
         Scenes.Register(SceneManager.ChooseTournamentHiLoId, BuildHiLo);
     }
 
-    public static void BuildHoldem() => Build<HoldemLeagueLoader>(leagueButtons: true);
+    /// <summary>The variant maps run from x -3.5 to 7 along y -3.5 to -0.5: moved so they sit mid-screen, clear of the panel.</summary>
+    public static readonly Vector3 VariantMapOffset = new(-1.75f, 1.5f, 0f);
 
-    public static void BuildOmaha() => Build<OmahaLeagueLoader>(leagueButtons: false);
+    public static void BuildHoldem() => Build<HoldemLeagueLoader>(leagueButtons: true, Vector3.Zero);
 
-    public static void BuildLowball() => Build<LowballLeagueLoader>(leagueButtons: false);
+    public static void BuildOmaha() => Build<OmahaLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
-    public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false);
+    public static void BuildLowball() => Build<LowballLeagueLoader>(leagueButtons: false, VariantMapOffset);
+
+    public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
     /// <summary>The parts of the scene just built, for tests and for wiring the overlay panels of other screens.</summary>
     public static ChooserParts? Last { get; private set; }
 
-    private static void Build<TLoader>(bool leagueButtons) where TLoader : Platform.Component, new()
+    private static void Build<TLoader>(bool leagueButtons, Vector3 mapOffset) where TLoader : Platform.Component, new()
     {
         ChooserTemplates.Register();
         // The settings dialog shows the player's avatar, whose stand-in pictures come with the table's templates.
@@ -75,7 +78,7 @@ public static class ChooserScenes
         var navigator = map.AddComponent<TournamentChooserNavigator>();
         var factoryObject = new GameObject("TournamentSprites");
         factoryObject.Transform.SetParent(map.Transform);
-        var factory = factoryObject.AddComponent<TournamentChooseSpriteFactory>();
+        var factory = factoryObject.AddComponent<TournamentChooseSpriteFactory>(f => f.StartSpritesOffset = mapOffset);
         var input = new GameObject("ChooseTournamentInput").AddComponent<ChooseTournamentInputSystem>();
 
         var canvas = new GameObject("ChooserCanvas", ui: true);

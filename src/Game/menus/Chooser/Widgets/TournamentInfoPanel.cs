@@ -38,6 +38,7 @@ public sealed partial class TournamentInfoPanel : Platform.Component
     private WaitJob? _runJob;
     private string _noMoney = "", _noTicket = "", _beginTournament = "", _waitingFreeroll = "", _bestPlaceFormatted = "", _notPlayed = "";
     private List<TournamentDescription> _openTickets = new();
+    private readonly BusConsumers _consumers = new();
 
     public TournamentDescription? Description => _description;
     public StartTournamentSettingsDto? Settings => _startTournamentSettings;
@@ -56,8 +57,7 @@ public sealed partial class TournamentInfoPanel : Platform.Component
         _rectTransform = GameObject.RectTransform;
         GameObject.SetActive(false);
 
-        var bus = ZEPEventSystem.Instance;
-        bus.AddEventConsumer(ChooseTournamentEventId.SelectTournament, OnSelectTournament);
+        _consumers.Add(ChooseTournamentEventId.SelectTournament, OnSelectTournament);
         StartTournamentButton?.OnClick.AddListener(OnStartTournament);
         TotalInfoButton?.OnClick.AddListener(() => SelectTab(TotalInfoRoot, TotalInfoButton));
         PayStructureButton?.OnClick.AddListener(() => SelectTab(PayStructureRoot, PayStructureButton));
@@ -67,7 +67,7 @@ public sealed partial class TournamentInfoPanel : Platform.Component
         var questions = ZEPQuestionSystem.Instance;
         questions.AddAnswerProducer(ChooserServiceIds.ChoosePanelDrag, ChoosePanelDrag);
         questions.AddAnswerProducer(ChooserServiceIds.CheckIsNotInStartButton, CheckIsNotInStartButton);
-        bus.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
+        _consumers.AddLeagueChange(_ => GameObject.SetActive(false));
 
         JobExecutor.Instance.AddJobToExecute(_runJob, null);
     }
@@ -78,11 +78,7 @@ public sealed partial class TournamentInfoPanel : Platform.Component
         JobExecutor.Instance.AddJobToExecute(_runJob!, null);
     }
 
-    private bool OnLeagueChanged(object? value)
-    {
-        GameObject.SetActive(false);
-        return false;
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     private object? ChoosePanelDrag(object? value)
     {

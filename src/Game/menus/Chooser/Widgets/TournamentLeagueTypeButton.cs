@@ -16,6 +16,7 @@ public sealed class TournamentLeagueTypeButton : Platform.Component
 
     private ZEPEventSystem? _eventSystem;
     private TransparentPulseImage? _pulse;
+    private readonly BusConsumers _consumers = new();
 
     public bool IsPulsing => _pulse is { Enabled: true };
 
@@ -24,7 +25,7 @@ public sealed class TournamentLeagueTypeButton : Platform.Component
         _eventSystem = ZEPEventSystem.Instance;
         _pulse = GetComponentInChildren<TransparentPulseImage>(includeInactive: true);
         GetComponent<Button>()?.OnClick.AddListener(OnClick);
-        _eventSystem.AddEventConsumer(ChooseTournamentEventId.ChangeTournamentLeagueType, OnLeagueChanged);
+        _consumers.AddLeagueChange(league => SetPulse(league == TournamentLeagueType));
         var state = GlobalState.Instance;
         foreach (var ticket in UnlockedTicketId)
         {
@@ -37,11 +38,7 @@ public sealed class TournamentLeagueTypeButton : Platform.Component
 
     public void OnClick() => (_eventSystem ?? ZEPEventSystem.Instance).SendEvent(ChooseTournamentEventId.ChangeTournamentLeagueType, TournamentLeagueType);
 
-    private bool OnLeagueChanged(object? value)
-    {
-        SetPulse(value is TournamentLeagueType league && league == TournamentLeagueType);
-        return false;
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     private void SetPulse(bool on)
     {

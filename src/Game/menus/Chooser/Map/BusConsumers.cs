@@ -1,0 +1,27 @@
+using Core.Context;
+using GlobalDataContext;
+
+namespace UI.ChooseTournament;
+
+/// <summary>The bus consumers one chooser object registered, removed together when the object is destroyed.</summary>
+internal sealed class BusConsumers
+{
+    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+
+    public void Add(string eventId, ZEPEventSystem.Event consumer) =>
+        _consumers.Add((eventId, ZEPEventSystem.Instance.AddEventConsumer(eventId, consumer)));
+
+    /// <summary>Hears every league change; the handler gets the league, and delivery goes on.</summary>
+    public void AddLeagueChange(Action<TournamentLeagueType> handler) => Add(ChooseTournamentEventId.ChangeTournamentLeagueType, value =>
+    {
+        if (value is TournamentLeagueType league) handler(league);
+        return false;
+    });
+
+    public void RemoveAll()
+    {
+        var bus = ZEPEventSystem.Instance;
+        foreach (var (id, consumer) in _consumers) bus.RemoveEventConsumer(id, consumer);
+        _consumers.Clear();
+    }
+}
