@@ -108,10 +108,11 @@ public static partial class MainMenuScene
     }
 
     /// <summary>
-    /// The rate dialog for the play scene, closed, with the object that opens it after a won tournament or now and
-    /// then. Build it on the play scene's topmost canvas.
+    /// The rate dialog for the play scene, closed, on the play scene's topmost canvas. What opens it after a won
+    /// tournament or now and then goes on <paramref name="showOn"/> and decides when that object first starts (the
+    /// result panel, say); without one it decides when the scene starts.
     /// </summary>
-    public static GameObject BuildRatePrompt(Transform canvas)
+    public static GameObject BuildRatePrompt(Transform canvas, GameObject? showOn = null)
     {
         var panel = Dialog(canvas, "RateMePanel", "rate.title", 940f, 560f, out var root);
         LocalizeTitle(panel);
@@ -123,7 +124,7 @@ public static partial class MainMenuScene
         foreach (var b in new[] { rateIt, later, feedback }) Localized(b.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         root.AddComponent<RateMePanel>(r => { r.RateIt = rateIt; r.RateLater = later; r.Feedback = feedback; });
         root.SetActive(false);
-        new GameObject("RateMePanelShow").AddComponent<RateMePanelShow>(s => s.RateMePanel = root);
+        (showOn ?? new GameObject("RateMePanelShow")).AddComponent<RateMePanelShow>(s => s.RateMePanel = root);
         return root;
     }
 

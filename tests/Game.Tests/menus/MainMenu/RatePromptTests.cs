@@ -111,6 +111,30 @@ public sealed class RatePromptTests : IDisposable
         Assert.False(OpenPlayScene().ActiveSelf);
     }
 
+    [Fact]
+    public void APromptHostedOnTheResultPanelDecidesWhenThePanelFirstShows()
+    {
+        GameObject? result = null;
+        Scenes.Register("ResultStandIn", () =>
+        {
+            var canvas = new GameObject("Canvas", ui: true);
+            canvas.AddComponent<Canvas>();
+            result = GameObject.CreateUI("ResultPanel", canvas.Transform);
+            result.SetActive(false);
+            MainMenuScene.BuildRatePrompt(canvas.Transform, result);
+        });
+        _menu.Host.LoadScene("ResultStandIn");
+        _menu.Host.Steps(2);
+        var panel = GameObject.FindInScenes("RateMePanel")!;
+        Assert.False(panel.ActiveSelf);
+
+        GlobalState.Instance.LastPlayerPlace = 1;
+        result!.SetActive(true);
+        _menu.Host.Step();
+
+        Assert.True(panel.ActiveSelf);
+    }
+
     /// <summary>A play scene's canvas with the rate prompt on it; the panel, open or not, once every object started.</summary>
     private GameObject OpenPlayScene()
     {
