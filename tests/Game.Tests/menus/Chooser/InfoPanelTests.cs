@@ -73,6 +73,7 @@ public class InfoPanelTests
             chooser.Panel.StartTournamentButton!.Click();
             chooser.Host.Step();
             Assert.Equal("Please wait...", chooser.Panel.StartCaption);
+            Assert.False(chooser.Panel.StartTournamentButton.Interactable);
             Assert.Equal(SceneManager.ChooseTournamentId, Scenes.ActiveScene.Name);
             chooser.Host.Advertising.RewardedVideo.SimulateFailedToLoad();
             chooser.Host.Steps(2);
