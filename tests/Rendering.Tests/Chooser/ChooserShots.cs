@@ -73,6 +73,19 @@ public class ChooserShots(ITestOutputHelper output)
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void TheSilverMapDrawsItsFallingRouteAndTheLeagueButtonsOfTheWonLeagues()
+    {
+        using var host = Open(SceneManager.ChooseTournamentId, state =>
+        {
+            foreach (var ticket in new[] { 105, 208, 202, 203 }) state.AddWonTicket(ticket);
+            state.LeagueType = TournamentLeagueType.Silver;
+        });
+        host.Steps(30);
+        Shot("chooser-silver.png");
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
     private RenderedFrame Shot(string name)
     {
         var png = Offscreen.ArtifactPath(name);
