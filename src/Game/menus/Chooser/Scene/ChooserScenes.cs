@@ -50,6 +50,12 @@ public static class ChooserScenes
 
     public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
+    /// <summary>
+    /// Builds the daily-task panel on the chooser's canvas, closed, when a scene wants one; the map's input then treats
+    /// it as an overlay while it is open.
+    /// </summary>
+    public static Func<Transform, GameObject?>? BuildDailyChallengePanel { get; set; }
+
     /// <summary>The parts of the scene just built, for tests and for wiring the overlay panels of other screens.</summary>
     public static ChooserParts? Last { get; private set; }
 
@@ -94,6 +100,7 @@ public static class ChooserScenes
         var settings = MainMenuContext.MainMenuScene.BuildSettingsPanel(ct);
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
         initializer.SettingsPanel = settings;
+        initializer.DailyChallengePanel = BuildDailyChallengePanel?.Invoke(ct);
 
         var keys = new GameObject("ChooserKeys");
         keys.AddComponent<ChooseTournamentBackButton>();
