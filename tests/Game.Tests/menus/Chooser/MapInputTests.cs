@@ -23,6 +23,11 @@ public class MapInputTests
 
         chooser.Host.Click(new Vector2(1800, 600));
         Assert.Equal(new[] { 4 }, chooser.SelectedIds());
+
+        // Closed, it uncovers the map and keeps the selection.
+        chooser.Host.Click(chooser.Panel.GameObject.Find("CloseButton")!);
+        Assert.False(chooser.Panel.GameObject.ActiveSelf);
+        Assert.Equal(new[] { 4 }, chooser.SelectedIds());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core.Component.Buttons;
 using Platform;
 using static UI.ChooseTournament.Scene.ChooserWidgets;
 
@@ -12,7 +13,7 @@ internal static class ChooserInfoPanelBuilder
 {
     public const float X = 300, Y = 20, Width = 1320, Height = 500;
     public const float TicketWidth = 480, TicketHeight = 40;
-    private const float TabX = 540, TabWidth = 178, TabHeight = 52, ContentY = 28, ContentHeight = 384;
+    private const float TabX = 540, TabWidth = 166, TabHeight = 52, ContentY = 28, ContentHeight = 384;
 
     public static TournamentInfoPanel Build(Transform canvas)
     {
@@ -33,6 +34,9 @@ internal static class ChooserInfoPanelBuilder
         });
         tickets.AddComponent<TournamentLockTickets>(l => l.TicketPrefab = ChooserTemplates.LockTicketPath);
         var start = Button(t, "StartTournamentButton", 32, 28, 480, 84, "", 34, "Start", Color.White);
+        // Closing only uncovers the map; the selection stays until another is made.
+        var close = Button(t, "CloseButton", Width - 62, Height - 62, 44, 44, "×", 30, ink: ChooserArt.Gold);
+        close.GameObject.AddComponent<HideComponentButton>(h => h.Component = panel);
 
         Box(t, "TabArea", TabX - 8, ContentY - 8, Width - TabX - 20, ContentHeight + 16, null, Color.FromBytes(6, 9, 16, 150));
         var select = ChooserArt.ButtonFace("Selected");
