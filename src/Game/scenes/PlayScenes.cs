@@ -8,13 +8,20 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using TournamentContext.Controller;
 using TournamentContext.Startup;
+using AdvertisingContext;
+using EverydayTaskContext;
+using UI.PlayUI;
+using UI.PlayUI.Hud;
+using UI.PlayUI.Test;
+using UI.PlayUI.TournamentInfo;
 
 namespace GameScenes;
 
 /// <summary>
 /// The two play scenes. Each holds its initialiser first, then the shown table, its dealer, the hand history, the
-/// tournament, the game controller and the per-frame pumps of the job runner and the event bus. The table screen
-/// joins later.
+/// tournament, the game controller and the per-frame pumps of the job runner and the event bus, and the table
+/// screen: plates, pots and cards, the HUD, the panels and buttons, the human's controls and the tournament
+/// information, with the daily tasks and the advert countdown.
 /// </summary>
 public static class PlayScenes
 {
@@ -74,7 +81,34 @@ public static class PlayScenes
         var controller = new GameObject("GameController").AddComponent<GameController>();
         new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
+        new GameObject("EveryDayTasks").AddComponent<EveryDayTaskManager>();
+        new GameObject("HandsBetweenAdShow").AddComponent<HandsBetweenAdShow>();
         initializer.Tournament = tournament;
         initializer.GameController = controller;
+        BuildTableScreen(table, tournament, controller, endless: typeof(TTournament) == typeof(InfinityTournament));
+    }
+
+    /// <summary>What the player sees and touches; the canvases stack table (0), HUD (5), controls (10), panels (20), information (40).</summary>
+    private static void BuildTableScreen(GameObject table, Tournament tournament, GameController controller, bool endless)
+    {
+        var view = TableScreen.Build();
+        var hud = HudScreen.Build(endless);
+        var ui = PlayPanelsScreen.Build(endless);
+        var controls = PlayerControls.Build(ui.AccelerateButton);
+        ui.Panels.CardsExchangePanel = controls.DrawPanel.GameObject;
+        ui.Buttons.Tournament = tournament;
+        ui.Buttons.GameController = controller;
+        // The endless blinds have no list of levels to show.
+        var info = TournamentInfoPanel.Build(tabs: endless
+            ? new[] { InfoTab.Standings, InfoTab.Tables, InfoTab.Payouts, InfoTab.Tickets, InfoTab.DailyChallenges, InfoTab.TrophyRoom }
+            : null);
+        // A click on the tournament bar opens and closes the information.
+        var bar = (GameObject?)hud.TournamentInfo?.GameObject ?? hud.InfinityInfo?.GameObject;
+        if (bar is not null)
+        {
+            bar.AddComponent<Button>();
+            bar.AddComponent<ShowHideTournamentInfo>(s => s.TournamentInfoPanel = info.Root);
+        }
+        PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, controls.Canvas, table);
     }
 }

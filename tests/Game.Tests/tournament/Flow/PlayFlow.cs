@@ -204,6 +204,8 @@ internal sealed class PlayFlow : IDisposable
 
         // The tournament registers its consumers when it starts, in the next frame: checked after it has handled the hand.
         Host.Step(0f);
+        // The play screen's own result panel answers once its panels have started.
+        EndGamePanel = ZEPQuestionSystem.Instance.Question<GameObject?>(TournamentContext.Controller.EndTournamentState.EndGamePanelService) ?? panel;
         events.AddEventConsumer(DealerEventIds.TradeEndEvent, _ =>
         {
             HandsEnded++;
