@@ -10,7 +10,9 @@ public static class Program
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         Art.GameSounds.RegisterAll();
-        Scenes.Register(TitleScene.Name, TitleScene.Build);
+        GameScenes.Navigation.LoadingScreenScene.Register();
+        MainMenuContext.MainMenuScene.Register();
+        UI.ChooseTournament.Scene.ChooserScenes.Register();
         GameScenes.PlayScenes.Register();
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
@@ -27,7 +29,8 @@ public static class Program
 
         try
         {
-            Backend.Run(TitleScene.Name);
+            // The first loading screen opens the main menu.
+            Backend.Run(GameScenes.Navigation.SceneManager.LoadingScreenId);
             return 0;
         }
         catch (FontNotFoundException e)

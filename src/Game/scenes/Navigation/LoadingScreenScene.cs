@@ -19,11 +19,18 @@ public static class LoadingScreenScene
     // A new tip on each pass; not drawn from the game's random source, whose draws tests script.
     private static int _passes;
 
+    /// <summary>Sounds that may overlap: a deal, chips and a button at once.</summary>
+    public const int SoundSources = 4;
+
     public static void Register() => Scenes.Register(SceneManager.LoadingScreenId, Build);
 
     public static void Build()
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
+        // The first scene carries the process's sound manager, which survives every later load.
+        var sound = new GameObject("SoundManager");
+        for (int i = 0; i < SoundSources; i++) sound.AddComponent<AudioSource>();
+        sound.AddComponent<SoundContext.SoundManager>();
         // The ad holders keep themselves across scenes, and a second one removes itself, so passing here again is safe.
         new GameObject("AdNetworkInitializer").AddComponent<AdNetworkInitializer>();
         new GameObject("GoogleInterstitialAd").AddComponent<GoogleInterstitialAd>();
