@@ -128,7 +128,8 @@ public sealed class HandHistoryUIManager : Platform.Component
         }
 
         PlayUIHelper.ClearBankInfo(PotChannel);
-        if (!_winnersView && record.TradeBanks.TryGetValue(s, out long bank))
+        // An empty pot (the pre-flop, whose bets are not swept in yet) would only show a 0.
+        if (!_winnersView && record.TradeBanks.TryGetValue(s, out long bank) && bank > 0)
             PlayUIHelper.RefreshBankInfo(PotChannel, 1, 0, bank);
 
         if (_winnersView) ShowChips(record.PlayerWins);

@@ -17,10 +17,11 @@ public static class HandHistoryViewerScene
     public const int CanvasSortingOrder = 45;
     public const int CameraDepth = 5;
 
-    private const float StripWidth = 1000f;
-    private const float StripHeight = 168f;
-    private const float NavButtonWidth = 220f;
-    private const float NavButtonHeight = 68f;
+    // The strip takes the place of the hidden betting controls, clear of the lowest plates of every table.
+    private const float StripWidth = 740f;
+    private const float StripHeight = 128f;
+    private const float NavButtonWidth = 164f;
+    private const float NavButtonHeight = 58f;
 
     public static void Register() => Scenes.Register(SceneId, () => Build());
 
@@ -55,12 +56,12 @@ public static class HandHistoryViewerScene
         blocker.AddComponent<Image>(i => i.Color = new Color(0f, 0f, 0f, 0f));
 
         var (header, handLabel, close) = BuildHeader(canvas);
-        var strip = TableScreenTemplates.Node(canvas.Transform, "Navigation", -32f - StripWidth / 2f, 28f + StripHeight / 2f, StripWidth, StripHeight);
+        var strip = TableScreenTemplates.Node(canvas.Transform, "Navigation", -20f - StripWidth / 2f, 20f + StripHeight / 2f, StripWidth, StripHeight);
         PlayPanelsScreen.AnchorAt(strip, new Vector2(1f, 0f));
         strip.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
-        var streetLabel = TableScreenTemplates.Label(strip.Transform, "StreetLabel", 0f, 42f, StripWidth - 60f, 50f, 32,
+        var streetLabel = TableScreenTemplates.Label(strip.Transform, "StreetLabel", 0f, 34f, StripWidth - 60f, 40f, 28,
             PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        float step = NavButtonWidth + 18f, x0 = -1.5f * step, y = -30f;
+        float step = NavButtonWidth + 12f, x0 = -1.5f * step, y = -22f;
         var prevHand = NavButton(strip, "PrevHandButton", "handhistory.button.prevhand", x0, y);
         var prevState = NavButton(strip, "PrevHandStateButton", "handhistory.button.prevstreet", x0 + step, y);
         var nextState = NavButton(strip, "NextHandStateButton", "handhistory.button.nextstreet", x0 + 2 * step, y);
@@ -97,7 +98,7 @@ public static class HandHistoryViewerScene
     }
 
     private static Button NavButton(GameObject strip, string name, string captionId, float x, float y) =>
-        PlayPanelsScreen.MakeButton(strip.Transform, name, captionId, x, y, NavButtonWidth, NavButtonHeight, gold: false, 26);
+        PlayPanelsScreen.MakeButton(strip.Transform, name, captionId, x, y, NavButtonWidth, NavButtonHeight, gold: false, 24);
 
     /// <summary>A canvas sizes itself to the screen only as a scene root, so one under the overlay's root is given it here.</summary>
     private static void UnderRoot(GameObject canvas, GameObject root)

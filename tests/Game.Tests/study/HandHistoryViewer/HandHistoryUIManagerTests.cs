@@ -50,8 +50,8 @@ public sealed class HandHistoryUIManagerTests
             (p => p.PrevState, State.River, false, $"board Ad 7h 3s 9c 2h | {Shown} | plates You B | pot 130 | chips 0:100 3:100 | lit"),
             (p => p.PrevState, State.Turn, false, $"board Ad 7h 3s 9c | {Backs} | plates You B | pot 130 | chips "),
             (p => p.PrevState, State.Flop, false, $"board Ad 7h 3s | {Backs} | plates You B | pot 50 | chips 0:40 3:40"),
-            (p => p.PrevState, State.Preflop, false, $"board  | {Backs} 5:?? 5:?? | plates You B C | pot 0 | chips 0:20 3:20 5:10"),
-            (p => p.PrevState, State.Preflop, false, $"board  | {Backs} 5:?? 5:?? | plates You B C | pot 0 | chips 0:20 3:20 5:10"),
+            (p => p.PrevState, State.Preflop, false, $"board  | {Backs} 5:?? 5:?? | plates You B C | pot - | chips 0:20 3:20 5:10"),
+            (p => p.PrevState, State.Preflop, false, $"board  | {Backs} 5:?? 5:?? | plates You B C | pot - | chips 0:20 3:20 5:10"),
             (p => p.NextState, State.Flop, false, $"board Ad 7h 3s | {Backs} | plates You B | pot 50 | chips 0:40 3:40"),
             (p => p.NextState, State.Turn, false, $"board Ad 7h 3s 9c | {Backs} | plates You B | pot 130 | chips "),
             (p => p.NextState, State.River, false, $"board Ad 7h 3s 9c 2h | {Shown} | plates You B | pot 130 | chips 0:100 3:100 | lit"),
@@ -145,7 +145,7 @@ public sealed class HandHistoryUIManagerTests
         Assert.Equal("board Ad 7h 3s | 0:Ah+ 0:Kh+ 3:?? 3:?? | plates You B | pot - | chips 3:40 | lit", probe.Picture());
         probe.Press(probe.PrevState);
         probe.Press(probe.PrevState);
-        Assert.Equal("board  | 0:Ah+ 0:Kh+ 3:?? 3:?? | plates You B | pot 0 | chips 0:20 3:20 | lit", probe.Picture());
+        Assert.Equal("board  | 0:Ah+ 0:Kh+ 3:?? 3:?? | plates You B | pot - | chips 0:20 3:20 | lit", probe.Picture());
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class HandHistoryUIManagerTests
         {
             probe.Press(probe.PrevState);
             var cards = string.Join(" ", held[i].Split(' ').Select(c => "0:" + c + "+"));
-            Assert.Equal($"board  | {cards} | plates You | pot {i * 40} | chips 0:20", probe.Picture());
+            Assert.Equal($"board  | {cards} | plates You | pot {(i == 0 ? "-" : (i * 40).ToString())} | chips 0:20", probe.Picture());
         }
     }
 }
