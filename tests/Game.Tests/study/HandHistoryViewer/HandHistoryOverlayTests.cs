@@ -80,4 +80,37 @@ public sealed class HandHistoryOverlayTests
         Assert.True(view.Cards.GameObject.IsDestroyed);
         Assert.True(liveRoot.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void AnOpenOverlayAllocatesNothingFrameAfterFrameWhileThePointerMovesOverItsButtons()
+    {
+        using var host = new HeadlessHost();
+        FrameworkReset.ResetAll();
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        var questions = ZEPQuestionSystem.Instance;
+        var tableSettings = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
+        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
+        questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => tableSettings);
+        questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
+        questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
+        var recorder = new GameObject("HandHistory").AddComponent<HandHistory>();
+        host.Step();
+        ZEPEventSystem.Instance.SendEvent(PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
+        ViewerProbe.Street(recorder.GetHandHistory(0)!, HandHistoryTradeState.State.Preflop, 0,
+            (ViewerProbe.Player("You", 0, 980, "As Ad", PlayerType.RealPlayer), 20), (ViewerProbe.Player("B", 4, 980, "Ks Kd"), 20));
+        ZEPEventSystem.Instance.SendEvent(PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
+        var overlay = HandHistoryViewerScene.Build();
+        host.Steps(30);
+        Assert.Equal(2, overlay.Table.Plates.Plates.Count);
+
+        var over = overlay.Viewer.NextHandButton!.RectTransform!.WorldRect.Center;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            host.PointerMove(over + new System.Numerics.Vector2(i * 10 - 600, 0));
+            host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        FrameworkReset.ResetAll();
+    }
 }
