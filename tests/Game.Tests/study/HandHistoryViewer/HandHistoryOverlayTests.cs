@@ -14,14 +14,19 @@ namespace Game.Tests.Study.HistoryViewer;
 [Collection("Engine")]
 public sealed class HandHistoryOverlayTests
 {
-    private static DealerTable PlayedHand(out RootObject liveRoot)
+    private static void UseNineSeatLayouts()
     {
-        var table = new DealerTable(PokerGameType.NoLimitHoldem, 9, recordView: false);
         var questions = ZEPQuestionSystem.Instance;
         var tableSettings = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
         var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
         questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => tableSettings);
         questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
+    }
+
+    private static DealerTable PlayedHand(out RootObject liveRoot)
+    {
+        var table = new DealerTable(PokerGameType.NoLimitHoldem, 9, recordView: false);
+        UseNineSeatLayouts();
         var live = TableScreen.Build();
         liveRoot = PlayPanelsScreen.BuildTableRoot(live.Canvas, live.Cards.GameObject);
         AddRecorder(table);
@@ -87,12 +92,8 @@ public sealed class HandHistoryOverlayTests
         using var host = new HeadlessHost();
         FrameworkReset.ResetAll();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        var questions = ZEPQuestionSystem.Instance;
-        var tableSettings = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
-        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");
-        questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => tableSettings);
-        questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
-        questions.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
+        UseNineSeatLayouts();
+        ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
         var recorder = new GameObject("HandHistory").AddComponent<HandHistory>();
         host.Step();
         ZEPEventSystem.Instance.SendEvent(PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
