@@ -169,8 +169,9 @@ public sealed class HandHistoryUIManager : Platform.Component
     private void RefreshControls()
     {
         bool shown = _record != null;
-        if (PrevHandStateButton != null) PrevHandStateButton.Interactable = shown;
-        if (NextHandStateButton != null) NextHandStateButton.Interactable = shown;
+        // At either end of the walk a press would only draw the same picture again.
+        if (PrevHandStateButton != null) PrevHandStateButton.Interactable = shown && (_winnersView || _street != State.Preflop);
+        if (NextHandStateButton != null) NextHandStateButton.Interactable = shown && !_winnersView;
         if (HandLabel != null)
             HandLabel.Value = shown
                 ? string.Format(CultureInfo.InvariantCulture, ZEPI18N.GetLocale("handhistory.hand"), _handIndex + 1, Math.Max(1, _history.GetHandHistoryLength() - 1))

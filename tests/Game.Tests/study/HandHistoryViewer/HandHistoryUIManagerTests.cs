@@ -62,7 +62,11 @@ public sealed class HandHistoryUIManagerTests
             if (press != null) probe.Press(press(probe));
             Assert.Equal((street, result), (probe.Viewer.Street, probe.Viewer.IsWinnersView));
             Assert.Equal(picture, probe.Picture());
+            // The ends of the walk: nothing before the pre-flop, nothing after the result.
+            Assert.Equal((street != State.Preflop || result, !result), (probe.PrevState.Interactable, probe.NextState.Interactable));
         }
+        probe.Viewer.ShowNextState();
+        Assert.True(probe.Viewer.IsWinnersView);
         // Everything is cleared before anything is drawn, and the cards are dimmed right before the winners are lit.
         int start = probe.Sent.FindLastIndex(s => s == "destroy-all");
         Assert.Equal(new[] { "destroy-all", "plates-clear", "chips-hide" }, probe.Sent.Skip(start).Take(3));
@@ -116,7 +120,7 @@ public sealed class HandHistoryUIManagerTests
 
         probe.Press(probe.PrevHand);
         Assert.Equal("board  | 0:8d+ 0:8c+ | plates You | pot - | chips ", probe.Picture());
-        Assert.True(probe.NextState.Interactable);
+        Assert.True(probe.PrevState.Interactable);
 
         int sent = probe.Sent.Count;
         probe.Press(probe.NextHand);
