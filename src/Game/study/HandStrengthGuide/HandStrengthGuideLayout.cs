@@ -16,7 +16,7 @@ internal static class HandStrengthGuideLayout
     public const int TableCanvasSortingOrder = 42;
     public const int CanvasSortingOrder = 45;
     public const float PanelWidth = 340f;
-    public const float HeaderHeight = 100f;
+    public const float HeaderHeight = 120f;
     public const float Margin = 16f;
 
     public static readonly Color SelectedColor = PanelsArt.Gold;
@@ -38,7 +38,7 @@ internal static class HandStrengthGuideLayout
         Rule(rt, "TitleRule", panelHeight - 100f);
         float descriptionBottom = 330f, descriptionTop = panelHeight - 122f;
         controller.CombinationDescription = Label(rt, "CombinationDescription", PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f,
-            inner, descriptionTop - descriptionBottom, 25, PanelsArt.Cream, TextAnchor.UpperLeft);
+            inner, descriptionTop - descriptionBottom, 27, PanelsArt.Cream, TextAnchor.UpperLeft);
         Rule(rt, "ExampleRule", 312f);
         controller.ExampleCounter = Label(rt, "ExampleCounter", PanelWidth / 2f, 278f, inner, 40f, 24, PanelsArt.Muted, TextAnchor.MiddleCenter);
 
@@ -55,7 +55,7 @@ internal static class HandStrengthGuideLayout
     {
         var header = TableScreenTemplates.Node(canvas.Transform, "Header", w / 2f, h - HeaderHeight / 2f, w, HeaderHeight);
         PlayPanelsScreen.AnchorAt(header, Vector2.Zero);
-        header.AddComponent<Image>(i => i.Color = new Color(PanelsArt.Navy.R, PanelsArt.Navy.G, PanelsArt.Navy.B, 0.97f));
+        header.AddComponent<Image>(i => i.Color = new Color(PanelsArt.Navy.R, PanelsArt.Navy.G, PanelsArt.Navy.B, 1f));
         var rule = TableScreenTemplates.Node(header.Transform, "GoldRule", w / 2f, 1.5f, w, 3f);
         PlayPanelsScreen.AnchorAt(rule, Vector2.Zero);
         rule.AddComponent<Image>(i => { i.Color = PanelsArt.Gold; i.RaycastTarget = false; });

@@ -175,4 +175,22 @@ public sealed class HandStrengthGuideTests
         Assert.Equal(2, host.HideSends);
         Assert.True(again.Root.IsDestroyed);
     }
+
+    [Fact]
+    public void AnOpenGuideAllocatesNothingFrameAfterFrame()
+    {
+        using var host = new GuideHost(4);
+        host.Open(HandStrengthOmahaHiLoId);
+        host.Host.Steps(5);
+        var queue = new RenderQueue();
+        queue.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            host.Host.Step();
+            queue.Build();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
