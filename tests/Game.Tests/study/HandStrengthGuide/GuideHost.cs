@@ -56,18 +56,19 @@ internal sealed class GuideHost : IDisposable
     }
 
     /// <summary>Loads the guide scene on top and lets it start; the guide of that scene.</summary>
-    public HandStrengthGuideParts Open(string sceneId)
+    public HandStrengthGuideParts Open(string sceneId) => Open(sceneId, sceneId switch
+    {
+        GameScenes.Navigation.SceneManager.HandStrengthId => HandStrengthGuideScenes.BuildHoldem,
+        GameScenes.Navigation.SceneManager.HandStrengthOmahaId => HandStrengthGuideScenes.BuildOmaha,
+        GameScenes.Navigation.SceneManager.HandStrengthOmahaHiLoId => HandStrengthGuideScenes.BuildHiLo,
+        _ => HandStrengthGuideScenes.BuildLowball,
+    });
+
+    /// <summary>Loads <paramref name="build"/> as the scene <paramref name="sceneId"/> on top, wrapped only to hand its parts to the test.</summary>
+    public HandStrengthGuideParts Open(string sceneId, Func<HandStrengthGuideParts> build)
     {
         HandStrengthGuideParts? parts = null;
-        Action build = sceneId switch
-        {
-            GameScenes.Navigation.SceneManager.HandStrengthId => () => parts = HandStrengthGuideScenes.BuildHoldem(),
-            GameScenes.Navigation.SceneManager.HandStrengthOmahaId => () => parts = HandStrengthGuideScenes.BuildOmaha(),
-            GameScenes.Navigation.SceneManager.HandStrengthOmahaHiLoId => () => parts = HandStrengthGuideScenes.BuildHiLo(),
-            _ => () => parts = HandStrengthGuideScenes.BuildLowball(),
-        };
-        // The registered builder, wrapped only to hand the parts to the test.
-        Scenes.Register(sceneId, build);
+        Scenes.Register(sceneId, () => parts = build());
         Scenes.LoadAdditive(sceneId);
         Host.Step();
         Host.Step();

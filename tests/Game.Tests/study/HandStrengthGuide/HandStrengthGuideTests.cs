@@ -193,4 +193,39 @@ public sealed class HandStrengthGuideTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    /// <summary>A guide of two keys whose first has an empty list and whose second has none at all.</summary>
+    private sealed class EmptyCategoriesController : HandStrengthGuideController
+    {
+        private readonly Dictionary<int, List<int>> _examples = new() { [0] = new List<int>() };
+
+        public override int LastKey => 1;
+
+        protected override void BuildExamples() { }
+
+        public override int ExampleCount(int key) => CountOf(_examples, key);
+
+        protected override void DealExample(int key, int index) => throw new InvalidOperationException("nothing to deal");
+
+        public override string Description(int key) => "text " + key;
+    }
+
+    [Fact]
+    public void ACategoryWithoutExamplesShowsNoCardsButStillMovesTheColoursAndTheText()
+    {
+        using var host = new GuideHost(2);
+        var guide = host.Open("EmptyGuide", () => HandStrengthGuideScenes.Build<EmptyCategoriesController>(
+            "handstrength.title.holdem", new[] { "handstrength.category.rules", "handstrength.category.low" }));
+        var controller = guide.Controller;
+        foreach (var button in new[] { guide.PrevExample, guide.NextExample, guide.PrevExample, guide.NextCombination })
+            host.Host.Click(button.GameObject);
+
+        Assert.Equal((1, 0, -1), (controller.CurCombination, controller.CurExample, controller.ShownExample));
+        Assert.All(Shown(guide, 2), Assert.Null);
+        Assert.Equal("text 1", controller.CombinationDescription!.Value);
+        Assert.Equal(controller.SelectedColor, Caption(controller.CombinationButtons[1]).Color);
+        Assert.Equal(controller.UnselectedColor, Caption(controller.CombinationButtons[0]).Color);
+        Assert.Equal("", controller.ExampleCounter!.Value);
+        Assert.DoesNotContain(host.Host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
 }
