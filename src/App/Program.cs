@@ -14,6 +14,8 @@ public static class Program
         MainMenuContext.MainMenuScene.Register();
         UI.ChooseTournament.Scene.ChooserScenes.Register();
         GameScenes.PlayScenes.Register();
+        HandHistoryContext.HandHistoryViewerScene.Register();
+        HandStrengthContext.HandStrengthGuideScenes.Register();
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
         Console.CancelKeyPress += (_, e) =>
