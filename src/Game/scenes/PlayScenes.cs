@@ -109,6 +109,6 @@ public static class PlayScenes
             bar.AddComponent<Button>();
             bar.AddComponent<ShowHideTournamentInfo>(s => s.TournamentInfoPanel = info.Root);
         }
-        PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, controls.Canvas, table);
+        PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, hud.Canvas, controls.Canvas, table);
     }
 }
