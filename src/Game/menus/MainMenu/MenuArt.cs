@@ -50,18 +50,11 @@ public static class MenuArt
     /// <summary>The dialog panels: deep navy with a double gold rule.</summary>
     public static Sprite Panel()
     {
-        lock (Gate)
+        lock (Gate) return _panel ??= new FramedLook(new RoundedBox(4, 4, 120, 120, 28), Rgb(30, 35, 48), Rgb(14, 16, 23), Rgb(222, 186, 98), 2.5f)
         {
-            if (_panel != null) return _panel;
-            var p = new Painter("MenuPanel", 128, 128);
-            p.Fill(RoundedRect(4, 8, 120, 118, 28), Rgb(0, 0, 0, 150), softness: 8f);
-            var shape = RoundedRect(4, 4, 120, 120, 28);
-            p.Fill(shape, Vertical(4, 124, Rgb(30, 35, 48), Rgb(14, 16, 23)));
-            p.Fill(Subtract(shape, RoundedRect(6.5f, 6.5f, 115, 115, 25.5f)), Rgb(222, 186, 98));
-            p.Fill(Subtract(RoundedRect(12, 12, 104, 104, 20), RoundedRect(13, 13, 102, 102, 19)), Rgb(222, 186, 98, 70));
-            p.Sprite.Border = new Vector4(40);
-            return _panel = p.Sprite;
-        }
+            Shadow = new RoundedBox(4, 8, 120, 118, 28), ShadowAlpha = 150, ShadowSoftness = 8f, Border = new(40),
+            OverEdge = p => p.Rim(new RoundedBox(12, 12, 104, 104, 20), 1, Rgb(222, 186, 98, 70)),
+        }.Paint("MenuPanel", 128, 128);
     }
 
     /// <summary>The small dark box of a switch.</summary>
@@ -71,9 +64,9 @@ public static class MenuArt
         {
             if (_box != null) return _box;
             var p = new Painter("CheckBox", 48, 48);
-            var shape = RoundedRect(2, 2, 44, 44, 10);
-            p.Fill(shape, Rgb(10, 12, 18));
-            p.Fill(Subtract(shape, RoundedRect(4.5f, 4.5f, 39, 39, 8)), Rgb(196, 164, 92));
+            var box = new RoundedBox(2, 2, 44, 44, 10);
+            p.Fill(box.Shape, Rgb(10, 12, 18));
+            p.Rim(box, 2.5f, Rgb(196, 164, 92), innerRadius: 8);
             return _box = p.Sprite;
         }
     }
@@ -100,8 +93,8 @@ public static class MenuArt
         {
             if (_knob != null) return _knob;
             var p = new Painter("Knob", 48, 48);
-            p.Fill(Circle(24, 26, 21), Rgb(0, 0, 0, 130), softness: 4f);
-            p.Fill(Circle(24, 24, 20), Vertical(4, 44, Rgb(255, 236, 170), Rgb(190, 140, 56)));
+            p.Shadow(Circle(24, 26, 21), 130, 4f);
+            p.Disc(24, 24, 20, Rgb(255, 236, 170), Rgb(190, 140, 56));
             p.Fill(Circle(24, 24, 7), Rgb(120, 86, 30, 160));
             return _knob = p.Sprite;
         }
@@ -141,28 +134,16 @@ public static class MenuArt
         lock (Gate) return _frame ??= PanelArt.AvatarRing();
     }
 
-    private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
-    {
-        var p = new Painter(name, 96, 96);
-        var shape = RoundedRect(3, 3, 90, 88, 18);
-        p.Fill(RoundedRect(3, 7, 90, 88, 18), Rgb(0, 0, 0, 120), softness: 5f);
-        p.Fill(shape, Vertical(3, 91, top, bottom));
-        // A soft sheen over the upper half.
-        p.Fill(RoundedRect(6, 6, 84, 38, 15), Vertical(6, 44, Rgb(255, 255, 255, 40), Rgb(255, 255, 255, 0)));
-        p.Fill(Subtract(shape, RoundedRect(5, 5, 86, 84, 16)), edge);
-        p.Sprite.Border = new Vector4(28);
-        return p.Sprite;
-    }
+    private static Sprite PaintButton(string name, Color top, Color bottom, Color edge) =>
+        new FramedLook(new RoundedBox(3, 3, 90, 88, 18), top, bottom, edge, 2)
+        {
+            Shadow = new RoundedBox(3, 7, 90, 88, 18), Border = new(28),
+            // A soft sheen over the upper half.
+            UnderEdge = p => p.Gradient(new RoundedBox(6, 6, 84, 38, 15), Rgb(255, 255, 255, 40), Rgb(255, 255, 255, 0)),
+        }.Paint(name, 96, 96);
 
-    private static Sprite Bar(string name, Color fill, Color edge)
-    {
-        var p = new Painter(name, 32, 16);
-        var shape = RoundedRect(1, 1, 30, 14, 7);
-        p.Fill(shape, fill);
-        p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 27, 11, 5.5f)), edge);
-        p.Sprite.Border = new Vector4(8, 7, 8, 7);
-        return p.Sprite;
-    }
+    private static Sprite Bar(string name, Color fill, Color edge) =>
+        new FramedLook(new RoundedBox(1, 1, 30, 14, 7), fill, fill, edge, 1.5f) { Border = new(8, 7, 8, 7) }.Paint(name, 32, 16);
 
     /// <summary>A round-capped line from <paramref name="a"/> to <paramref name="b"/>.</summary>
     private static Distance Stroke(Vector2 a, Vector2 b, float halfWidth) => (px, py) =>

@@ -56,7 +56,7 @@ public static class LoadingScreenArt
     {
         const float s = EmblemSize, c = s / 2f, r = s / 2f - 8f;
         var p = new Painter("LoadingEmblem", EmblemSize, EmblemSize);
-        p.Fill(Circle(c + 2, c + 6, r + 2), Rgb(0, 0, 0, 130), softness: 12f);
+        p.Shadow(Circle(c + 2, c + 6, r + 2), 130, 12f);
         p.Fill(Circle(c, c, r), Radial(c - r * 0.3f, c - r * 0.4f, r * 1.6f, Rgb(44, 150, 88), Rgb(12, 62, 36)));
         var edge = Circle(c, c, r);
         for (int i = 0; i < 8; i++)

@@ -44,6 +44,30 @@ internal sealed class Painter
             }
     }
 
+    public void Shadow(Distance shape, byte alpha, float softness) => Fill(shape, Rgb(0, 0, 0, alpha), softness);
+
+    /// <summary>The box shaded from <paramref name="top"/> at its top edge to <paramref name="bottom"/> at its foot.</summary>
+    public void Gradient(RoundedBox box, Color top, Color bottom) => Fill(box.Shape, Vertical(box.Y, box.Bottom, top, bottom));
+
+    /// <summary>A disc shaded from top to bottom across its own height.</summary>
+    public void Disc(float cx, float cy, float r, Color top, Color bottom) => Fill(Circle(cx, cy, r), Vertical(cy - r, cy + r, top, bottom));
+
+    /// <summary>The band of <paramref name="width"/> just inside the box's edge; the inner corners may be set apart.</summary>
+    public void Rim(RoundedBox box, float width, Color color, float? innerRadius = null)
+    {
+        var inner = box.Inset(width);
+        if (innerRadius is { } r) inner = inner with { Radius = r };
+        Fill(Subtract(box.Shape, inner.Shape), color);
+    }
+
+    /// <summary>A glow fading out on both sides of the zero line of <paramref name="centre"/>.</summary>
+    public void GlowBand(Distance centre, float halfWidth, byte r, byte g, byte b, byte peakAlpha) =>
+        Fill((x, y) => MathF.Abs(centre(x, y)) - halfWidth, (x, y) =>
+        {
+            float d = MathF.Abs(centre(x, y)) / halfWidth;
+            return Rgb(r, g, b, (byte)(peakAlpha * Math.Clamp(1f - d, 0f, 1f)));
+        }, softness: 2f);
+
     private void Blend(int x, int y, float r, float g, float b, float a)
     {
         if (a <= 0f) return;

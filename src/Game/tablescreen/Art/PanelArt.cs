@@ -29,12 +29,11 @@ public static class PanelArt
     {
         lock (Gate)
         {
-            if (_pill != null) return _pill;
-            var p = new Painter("Pill", 48, 48);
-            p.Fill(RoundedRect(0, 0, 48, 48, 24), Rgb(8, 10, 14, 190));
-            p.Fill(Subtract(RoundedRect(0, 0, 48, 48, 24), RoundedRect(1.5f, 1.5f, 45, 45, 22.5f)), Rgb(255, 255, 255, 40));
-            p.Sprite.Border = new Vector4(23);
-            return _pill = p.Sprite;
+            var fill = Rgb(8, 10, 14, 190);
+            return _pill ??= new FramedLook(new RoundedBox(0, 0, 48, 48, 24), fill, fill, Rgb(255, 255, 255, 40), 1.5f)
+            {
+                Border = new(23),
+            }.Paint("Pill", 48, 48);
         }
     }
 
@@ -46,11 +45,7 @@ public static class PanelArt
             if (_glow != null) return _glow;
             var p = new Painter("Glow", 96, 96);
             var outer = RoundedRect(4, 4, 88, 88, 30);
-            p.Fill((x, y) => MathF.Abs(outer(x, y) + 6f) - 6f, (x, y) =>
-            {
-                float d = MathF.Abs(outer(x, y) + 6f) / 6f;
-                return Rgb(255, 206, 84, (byte)(255 * Math.Clamp(1f - d, 0f, 1f)));
-            }, softness: 2f);
+            p.GlowBand((x, y) => outer(x, y) + 6f, 6f, 255, 206, 84, 255);
             p.Sprite.Border = new Vector4(40);
             return _glow = p.Sprite;
         }
@@ -77,8 +72,8 @@ public static class PanelArt
         {
             if (_ring != null) return _ring;
             var p = new Painter("AvatarRing", 96, 96);
-            p.Fill(Circle(48, 50, 46), Rgb(0, 0, 0, 120), softness: 4f);
-            p.Fill(Circle(48, 48, 46), Vertical(2, 94, Rgb(240, 206, 120), Rgb(150, 110, 40)));
+            p.Shadow(Circle(48, 50, 46), 120, 4f);
+            p.Disc(48, 48, 46, Rgb(240, 206, 120), Rgb(150, 110, 40));
             p.Fill(Circle(48, 48, 41), Rgb(20, 22, 28));
             return _ring = p.Sprite;
         }
@@ -102,14 +97,9 @@ public static class PanelArt
         return p.Sprite;
     }
 
-    private static Sprite PaintPanel(string name, Color top, Color bottom, Color edge)
-    {
-        var p = new Painter(name, 96, 96);
-        var shape = RoundedRect(2, 2, 92, 92, 22);
-        p.Fill(RoundedRect(2, 5, 92, 91, 22), Rgb(0, 0, 0, 110), softness: 5f);
-        p.Fill(shape, Vertical(2, 94, top, bottom));
-        p.Fill(Subtract(shape, RoundedRect(4, 4, 88, 88, 20)), edge);
-        p.Sprite.Border = new Vector4(30);
-        return p.Sprite;
-    }
+    private static Sprite PaintPanel(string name, Color top, Color bottom, Color edge) =>
+        new FramedLook(new RoundedBox(2, 2, 92, 92, 22), top, bottom, edge, 2)
+        {
+            Shadow = new RoundedBox(2, 5, 92, 91, 22), ShadowAlpha = 110, Border = new(30),
+        }.Paint(name, 96, 96);
 }

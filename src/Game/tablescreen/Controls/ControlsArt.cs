@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 using static UI.PlayUI.Art.Painter;
 
@@ -34,17 +33,10 @@ public static class ControlsArt
     /// <summary>Navy glass with a gold edge, darker than the plates so the buttons stand out on it.</summary>
     public static Sprite Panel()
     {
-        lock (Gate)
+        lock (Gate) return _panel ??= new FramedLook(new RoundedBox(3, 3, 90, 90, 24), Rgb(28, 34, 52, 252), Rgb(11, 13, 24, 254), Rgb(206, 170, 94, 220), 2)
         {
-            if (_panel != null) return _panel;
-            var p = new Painter("ControlsPanel", 96, 96);
-            var shape = RoundedRect(3, 3, 90, 90, 24);
-            p.Fill(RoundedRect(2, 6, 92, 90, 24), Rgb(0, 0, 0, 130), softness: 6f);
-            p.Fill(shape, Vertical(3, 93, Rgb(28, 34, 52, 252), Rgb(11, 13, 24, 254)));
-            p.Fill(Subtract(shape, RoundedRect(5, 5, 86, 86, 22)), Rgb(206, 170, 94, 220));
-            p.Sprite.Border = new Vector4(30);
-            return _panel = p.Sprite;
-        }
+            Shadow = new RoundedBox(2, 6, 92, 90, 24), ShadowAlpha = 130, ShadowSoftness = 6f, Border = new(30),
+        }.Paint("ControlsPanel", 96, 96);
     }
 
     public static Sprite SliderTrack()
@@ -64,8 +56,8 @@ public static class ControlsArt
         {
             if (_handle != null) return _handle;
             var p = new Painter("SliderHandle", 64, 64);
-            p.Fill(Circle(32, 35, 28), Rgb(0, 0, 0, 140), softness: 5f);
-            p.Fill(Circle(32, 32, 27), Vertical(5, 59, Rgb(255, 236, 170), Rgb(182, 126, 40)));
+            p.Shadow(Circle(32, 35, 28), 140, 5f);
+            p.Disc(32, 32, 27, Rgb(255, 236, 170), Rgb(182, 126, 40));
             p.Fill(Ring(32, 32, 24, 27), Rgb(120, 80, 20, 200));
             p.Fill(Circle(32, 32, 9), Rgb(120, 80, 20, 160));
             return _handle = p.Sprite;
@@ -80,33 +72,24 @@ public static class ControlsArt
 
     private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
     {
-        var p = new Painter(name, 96, 96);
-        var shape = RoundedRect(3, 3, 90, 88, 18);
-        p.Fill(RoundedRect(3, 7, 90, 88, 18), Rgb(0, 0, 0, 150), softness: 4f);
-        p.Fill(shape, Vertical(3, 91, top, bottom));
-        // A soft sheen on the upper half and a thin light rim.
-        p.Fill(Intersect(shape, RoundedRect(3, -40, 90, 86, 40)), Rgb(255, 255, 255, 34));
-        p.Fill(Subtract(shape, RoundedRect(5, 5, 86, 84, 16)), edge);
-        p.Sprite.Border = new Vector4(26);
-        return p.Sprite;
+        var body = new RoundedBox(3, 3, 90, 88, 18);
+        return new FramedLook(body, top, bottom, edge, 2)
+        {
+            Shadow = new RoundedBox(3, 7, 90, 88, 18), ShadowAlpha = 150, ShadowSoftness = 4f, Border = new(26),
+            // A soft sheen on the upper half and a thin light rim.
+            UnderEdge = p => p.Fill(Intersect(body.Shape, RoundedRect(3, -40, 90, 86, 40)), Rgb(255, 255, 255, 34)),
+        }.Paint(name, 96, 96);
     }
 
     private static Sprite PaintRound()
     {
         var p = new Painter("RoundButton", 72, 72);
-        p.Fill(Circle(36, 39, 32), Rgb(0, 0, 0, 150), softness: 4f);
-        p.Fill(Circle(36, 36, 32), Vertical(4, 68, Rgb(60, 68, 92), Rgb(26, 30, 44)));
+        p.Shadow(Circle(36, 39, 32), 150, 4f);
+        p.Disc(36, 36, 32, Rgb(60, 68, 92), Rgb(26, 30, 44));
         p.Fill(Ring(36, 36, 29.5f, 32), Rgb(214, 176, 96, 220));
         return p.Sprite;
     }
 
-    private static Sprite PaintPill(string name, Color fill, Color rim)
-    {
-        var p = new Painter(name, 40, 40);
-        var shape = RoundedRect(1, 1, 38, 38, 19);
-        p.Fill(shape, fill);
-        p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 35, 35, 17.5f)), rim);
-        p.Sprite.Border = new Vector4(19);
-        return p.Sprite;
-    }
+    private static Sprite PaintPill(string name, Color fill, Color rim) =>
+        new FramedLook(new RoundedBox(1, 1, 38, 38, 19), fill, fill, rim, 1.5f) { Border = new(19) }.Paint(name, 40, 40);
 }

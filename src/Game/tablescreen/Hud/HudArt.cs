@@ -29,16 +29,10 @@ public static class HudArt
     /// <summary>A sunken well behind a figure of the bar.</summary>
     public static Sprite Badge()
     {
-        lock (Gate)
+        lock (Gate) return _badge ??= new FramedLook(new RoundedBox(1, 1, 62, 62, 14), Rgb(4, 6, 12, 215), Rgb(18, 22, 36, 215), Rgb(255, 255, 255, 34), 1.5f)
         {
-            if (_badge != null) return _badge;
-            var p = new Painter("HudBadge", 64, 64);
-            var shape = RoundedRect(1, 1, 62, 62, 14);
-            p.Fill(shape, Vertical(1, 63, Rgb(4, 6, 12, 215), Rgb(18, 22, 36, 215)));
-            p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 59, 59, 12.5f)), Rgb(255, 255, 255, 34));
-            p.Sprite.Border = new Vector4(18);
-            return _badge = p.Sprite;
-        }
+            Border = new(18),
+        }.Paint("HudBadge", 64, 64);
     }
 
     /// <summary>Two gold chevrons pointing up: the blinds rose.</summary>
@@ -81,14 +75,12 @@ public static class HudArt
 
     private static Sprite PaintPanel(string name, Color top, Color bottom, Color edge, float edgeWidth)
     {
-        var p = new Painter(name, 128, 128);
-        var shape = RoundedRect(4, 3, 120, 120, 20);
-        p.Fill(RoundedRect(4, 6, 120, 120, 20), Rgb(0, 0, 0, 120), softness: 6f);
-        p.Fill(shape, Vertical(3, 123, top, bottom));
-        // A faint sheen along the top edge, as on the table screen's plates.
-        p.Fill(Intersect(shape, RoundedRect(4, 3, 120, 34, 20)), Rgb(255, 255, 255, 14));
-        p.Fill(Subtract(shape, RoundedRect(4 + edgeWidth, 3 + edgeWidth, 120 - 2 * edgeWidth, 120 - 2 * edgeWidth, 20 - edgeWidth)), edge);
-        p.Sprite.Border = new Vector4(30);
-        return p.Sprite;
+        var body = new RoundedBox(4, 3, 120, 120, 20);
+        return new FramedLook(body, top, bottom, edge, edgeWidth)
+        {
+            Shadow = new RoundedBox(4, 6, 120, 120, 20), ShadowSoftness = 6f, Border = new(30),
+            // A faint sheen along the top edge, as on the table screen's plates.
+            UnderEdge = p => p.Fill(Intersect(body.Shape, RoundedRect(4, 3, 120, 34, 20)), Rgb(255, 255, 255, 14)),
+        }.Paint(name, 128, 128);
     }
 }

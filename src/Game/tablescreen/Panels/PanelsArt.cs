@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 using static UI.PlayUI.Art.Painter;
 
@@ -20,18 +19,11 @@ public static class PanelsArt
     /// <summary>A large navy window with a double gold rule and a soft drop shadow.</summary>
     public static Sprite Window()
     {
-        lock (Gate)
+        lock (Gate) return _window ??= new FramedLook(new RoundedBox(6, 6, 116, 116, 24), Rgb(34, 42, 64), Rgb(14, 18, 30), Rgb(214, 176, 94), 3)
         {
-            if (_window != null) return _window;
-            var p = new Painter("PanelWindow", 128, 128);
-            p.Fill(RoundedRect(6, 10, 116, 114, 26), Rgb(0, 0, 0, 150), softness: 10f);
-            var shape = RoundedRect(6, 6, 116, 116, 24);
-            p.Fill(shape, Vertical(6, 122, Rgb(34, 42, 64), Rgb(14, 18, 30)));
-            p.Fill(Subtract(shape, RoundedRect(9, 9, 110, 110, 21)), Rgb(214, 176, 94));
-            p.Fill(Subtract(RoundedRect(13, 13, 102, 102, 18), RoundedRect(14.5f, 14.5f, 99, 99, 16.5f)), Rgb(214, 176, 94, 90));
-            p.Sprite.Border = new Vector4(40);
-            return _window = p.Sprite;
-        }
+            Shadow = new RoundedBox(6, 10, 116, 114, 26), ShadowAlpha = 150, ShadowSoftness = 10f, Border = new(40),
+            OverEdge = p => p.Rim(new RoundedBox(13, 13, 102, 102, 18), 1.5f, Rgb(214, 176, 94, 90)),
+        }.Paint("PanelWindow", 128, 128);
     }
 
     /// <summary>The main action: a gold bar with a light top edge.</summary>
@@ -61,44 +53,29 @@ public static class PanelsArt
     /// <summary>The sunken box of the notes field.</summary>
     public static Sprite FieldBox()
     {
-        lock (Gate)
+        lock (Gate) return _field ??= new FramedLook(new RoundedBox(1, 1, 62, 62, 12), Rgb(6, 8, 14), Rgb(18, 22, 34), Rgb(150, 130, 86, 200), 1.5f)
         {
-            if (_field != null) return _field;
-            var p = new Painter("FieldBox", 64, 64);
-            var shape = RoundedRect(1, 1, 62, 62, 12);
-            p.Fill(shape, Vertical(1, 63, Rgb(6, 8, 14), Rgb(18, 22, 34)));
-            p.Fill(Subtract(shape, RoundedRect(2.5f, 2.5f, 59, 59, 10.5f)), Rgb(150, 130, 86, 200));
-            p.Sprite.Border = new Vector4(16);
-            return _field = p.Sprite;
-        }
+            Border = new(16),
+        }.Paint("FieldBox", 64, 64);
     }
 
     /// <summary>The title ribbon over a window.</summary>
     public static Sprite Ribbon()
     {
-        lock (Gate)
+        lock (Gate) return _ribbon ??= new FramedLook(new RoundedBox(0, 0, 96, 44, 14), Rgb(120, 30, 34), Rgb(74, 14, 20), Rgb(230, 190, 100), 2)
         {
-            if (_ribbon != null) return _ribbon;
-            var p = new Painter("Ribbon", 96, 48);
-            p.Fill(RoundedRect(0, 2, 96, 46, 14), Rgb(0, 0, 0, 120), softness: 4f);
-            var shape = RoundedRect(0, 0, 96, 44, 14);
-            p.Fill(shape, Vertical(0, 44, Rgb(120, 30, 34), Rgb(74, 14, 20)));
-            p.Fill(Subtract(shape, RoundedRect(2, 2, 92, 40, 12)), Rgb(230, 190, 100));
-            p.Sprite.Border = new Vector4(20);
-            return _ribbon = p.Sprite;
-        }
+            Shadow = new RoundedBox(0, 2, 96, 46, 14), ShadowSoftness = 4f, Border = new(20),
+        }.Paint("Ribbon", 96, 48);
     }
 
     private static Sprite PaintButton(string name, Color top, Color bottom, Color edge)
     {
-        var p = new Painter(name, 64, 64);
-        p.Fill(RoundedRect(2, 5, 60, 58, 16), Rgb(0, 0, 0, 130), softness: 4f);
-        var shape = RoundedRect(2, 2, 60, 58, 16);
-        p.Fill(shape, Vertical(2, 60, top, bottom));
-        p.Fill(Subtract(shape, RoundedRect(4, 4, 56, 54, 14)), edge);
-        // A thin highlight under the top edge makes the bar read as raised.
-        p.Fill(Intersect(RoundedRect(5, 5, 54, 6, 3), shape), Rgb(255, 255, 255, 60));
-        p.Sprite.Border = new Vector4(22);
-        return p.Sprite;
+        var body = new RoundedBox(2, 2, 60, 58, 16);
+        return new FramedLook(body, top, bottom, edge, 2)
+        {
+            Shadow = new RoundedBox(2, 5, 60, 58, 16), ShadowAlpha = 130, ShadowSoftness = 4f, Border = new(22),
+            // A thin highlight under the top edge makes the bar read as raised.
+            OverEdge = p => p.Fill(Intersect(RoundedRect(5, 5, 54, 6, 3), body.Shape), Rgb(255, 255, 255, 60)),
+        }.Paint(name, 64, 64);
     }
 }

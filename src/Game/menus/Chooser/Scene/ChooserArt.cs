@@ -63,8 +63,8 @@ internal static class ChooserArt
         };
         var p = new Painter("Marker" + kind, size, size, MapPixelsPerUnit);
         float c = size / 2f, r = size / 2f - 6;
-        p.Fill(Circle(c, c + 4, r + 2), Rgb(0, 0, 0, 130), softness: 8f);
-        p.Fill(Circle(c, c, r), Vertical(c - r, c + r, Rgb(252, 226, 150), DeepGold));
+        p.Shadow(Circle(c, c + 4, r + 2), 130, 8f);
+        p.Disc(c, c, r, Rgb(252, 226, 150), DeepGold);
         p.Fill(Circle(c, c, r * 0.86f), Radial(c * 0.8f, c * 0.7f, r * 1.2f, face.Item1, face.Item2));
         // Notches round the rim, as on a casino chip.
         for (int i = 0; i < 8; i++)
@@ -86,11 +86,7 @@ internal static class ChooserArt
         int size = (final ? FinalSize : MarkerSize) + 56;
         var p = new Painter("SelectRing", size, size, MapPixelsPerUnit);
         float c = size / 2f, r = size / 2f - 4;
-        p.Fill((x, y) => MathF.Abs(Circle(c, c, r - 14)(x, y)) - 14f, (x, y) =>
-        {
-            float d = MathF.Abs(Circle(c, c, r - 14)(x, y)) / 14f;
-            return Rgb(255, 210, 90, (byte)(230 * Math.Clamp(1f - d, 0f, 1f)));
-        }, softness: 2f);
+        p.GlowBand(Circle(c, c, r - 14), 14f, 255, 210, 90, 230);
         p.Fill(Ring(c, c, r - 19, r - 15), Rgb(255, 240, 190));
         return p.Sprite;
     });
@@ -124,8 +120,8 @@ internal static class ChooserArt
         var p = new Painter("Medal" + place, size, size, MapPixelsPerUnit);
         p.Fill(Polygon(new(18, 0), new(30, 0), new(38, 30), new(26, 30)), Rgb(180, 40, 50));
         p.Fill(Polygon(new(46, 0), new(34, 0), new(26, 30), new(38, 30)), Rgb(40, 80, 170));
-        p.Fill(Circle(32, 42, 20), Rgb(0, 0, 0, 110), softness: 4f);
-        p.Fill(Circle(32, 40, 19), Vertical(21, 59, light, dark));
+        p.Shadow(Circle(32, 42, 20), 110, 4f);
+        p.Disc(32, 40, 19, light, dark);
         p.Fill(Star(32, 40, 11, 5), Rgb(255, 255, 255, 170));
         return p.Sprite;
     });
@@ -158,15 +154,10 @@ internal static class ChooserArt
 
     /// <summary>A nine-sliced panel of dark glass with a gold hairline.</summary>
     public static Sprite Panel() => Cached("ChooserPanel", () =>
-    {
-        var p = new Painter("ChooserPanel", 96, 96);
-        var shape = RoundedRect(2, 2, 92, 92, 20);
-        p.Fill(RoundedRect(2, 5, 92, 91, 20), Rgb(0, 0, 0, 120), softness: 5f);
-        p.Fill(shape, Vertical(2, 94, Rgb(30, 38, 58), Rgb(12, 16, 28)));
-        p.Fill(Subtract(shape, RoundedRect(4, 4, 88, 88, 18)), Rgb(214, 176, 96, 220));
-        p.Sprite.Border = new Vector4(28);
-        return p.Sprite;
-    });
+        new FramedLook(new RoundedBox(2, 2, 92, 92, 20), Rgb(30, 38, 58), Rgb(12, 16, 28), Rgb(214, 176, 96, 220), 2)
+        {
+            Shadow = new RoundedBox(2, 5, 92, 91, 20), Border = new(28),
+        }.Paint("ChooserPanel", 96, 96));
 
     /// <summary>A nine-sliced button face; the widget's tint darkens it when pressed and greys it when disabled.</summary>
     public static Sprite ButtonFace(string kind) => Cached("Button" + kind, () =>
@@ -179,13 +170,11 @@ internal static class ChooserArt
             "Ticket" => (Rgb(120, 40, 52), Rgb(70, 18, 28), Rgb(246, 206, 110)),
             _ => (Rgb(52, 64, 92), Rgb(24, 30, 48), Rgb(196, 164, 92)),
         };
-        var p = new Painter("Button" + kind, 64, 64);
-        var shape = RoundedRect(1, 1, 62, 62, 14);
-        p.Fill(shape, Vertical(1, 63, top, bottom));
-        p.Fill(Subtract(shape, RoundedRect(3, 3, 58, 58, 12)), edge);
-        p.Fill(Intersect(RoundedRect(3, 3, 58, 58, 12), RoundedRect(3, 3, 58, 26, 12)), Rgb(255, 255, 255, 26));
-        p.Sprite.Border = new Vector4(18);
-        return p.Sprite;
+        return new FramedLook(new RoundedBox(1, 1, 62, 62, 14), top, bottom, edge, 2)
+        {
+            Border = new(18),
+            OverEdge = p => p.Fill(Intersect(RoundedRect(3, 3, 58, 58, 12), RoundedRect(3, 3, 58, 26, 12)), Rgb(255, 255, 255, 26)),
+        }.Paint("Button" + kind, 64, 64);
     });
 
     /// <summary>A five-pointed star.</summary>
