@@ -57,8 +57,7 @@ public class RealPlayer : BasePlayer
         if (_requestAnswer is not { } answer || value is not RealPlayerInputEventDTO input) return false;
         // Cleared first, so an answer that leads to a new request or another click is not taken twice.
         _requestAnswer = null;
-        var trade = GetCurrentHand().CurrentHandTrade;
-        long call = trade.GetPlayerBetMustCallAmount(this);
+        long call = GetCallAmount(GetCurrentHand());
         switch (input.EventType)
         {
             case RealPlayerInputEventType.Fold:
@@ -69,15 +68,7 @@ public class RealPlayer : BasePlayer
                 AnswerCall(answer, call);
                 break;
             case RealPlayerInputEventType.Raise:
-                // A negative amount would add chips to the stack; it can only mean the bare call.
-                long chips = Math.Max(0, input.ChipsAmount);
-                if (chips >= PlayerChips.Amount) PlayerAllIn(answer);
-                else if (trade.GetPlayerBetAmount(this) + chips < trade.MaxBet) AnswerCall(answer, call);
-                else
-                {
-                    PlayerChips.ReduceAmount(chips);
-                    answer(this, BetAnswerType.Raise, chips);
-                }
+                AnswerRaise(answer, input.ChipsAmount);
                 break;
             default:
                 // Not a known click: the request stays open.
@@ -86,17 +77,6 @@ public class RealPlayer : BasePlayer
         }
         _eventSystem.SendEvent(PlayerEventIds.EndPlayerAnswer, null);
         return false;
-    }
-
-    private void AnswerCall(BetRequestAnswer answer, long call)
-    {
-        if (call >= PlayerChips.Amount)
-        {
-            PlayerAllIn(answer);
-            return;
-        }
-        PlayerChips.ReduceAmount(call);
-        answer(this, BetAnswerType.Call, call);
     }
 
     private bool OnExchangeCardsPositions(object? value)
