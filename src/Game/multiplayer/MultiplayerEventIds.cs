@@ -4,6 +4,7 @@ namespace MultiplayerContext;
 public static class MultiplayerEventIds
 {
     public const string ClientDisconnected = "ClientDisconnected";
+    public const string ClientReconnected = "ClientReconnected";
     public const string RemotePlayerRegister = "RemotePlayerRegister";
     public const string RemotePlayerInput = "RemotePlayerInput";
     public const string RemotePlayerExchangeCardsAnswer = "RemotePlayerExchangeCardsAnswer";

@@ -1,0 +1,161 @@
+using Core.Context;
+using MultiplayerContext;
+using PokerPlayObject.PlayingDeckContext;
+using Platform;
+
+namespace PokerPlayObject.PlayerContext;
+
+/// <summary>
+/// A LAN client's seat on the host: bet and draw decisions are asked over the network and applied when the
+/// client's answer arrives. The server has already checked that an answer came on the connection registered for
+/// the GUID it names. A lost or silent client is folded (or checked) and keeps its cards, so the table never waits
+/// for it.
+/// </summary>
+public class RemotePlayer : BasePlayer
+{
+    /// <summary>How long a connected client may take over one request before the seat answers for it.</summary>
+    public static float AnswerTimeoutSeconds { get; set; } = 30f;
+
+    private readonly Guid _playerGuid;
+    private BetRequestAnswer? _requestAnswer;
+    private GetExchangeCardsPositions? _exchangeCardsPositions;
+    private bool _isConnected = true;
+    private float _waited;
+
+    public RemotePlayer(string name, long chips, int skill, Guid guid) : base(name, chips, skill)
+    {
+        _playerGuid = guid;
+        // Each returns false: the same event reaches every remote seat and only the named one acts.
+        var events = ZEPEventSystem.Instance;
+        events.AddEventConsumer(MultiplayerEventIds.RemotePlayerInput, OnRemotePlayerInput);
+        events.AddEventConsumer(MultiplayerEventIds.RemotePlayerExchangeCardsAnswer, OnExchangeCardsAnswer);
+        events.AddEventConsumer(MultiplayerEventIds.ClientDisconnected, OnClientDisconnected);
+        events.AddEventConsumer(MultiplayerEventIds.ClientReconnected, OnClientReconnected);
+    }
+
+    public bool IsConnected => _isConnected;
+
+    public bool IsAnswerPending => _requestAnswer is not null;
+
+    public bool IsExchangePending => _exchangeCardsPositions is not null;
+
+    public override PlayerType GetPlayerType() => PlayerType.RemotePlayer;
+
+    public override Guid GetPlayerGuid() => _playerGuid;
+
+    public override void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer)
+    {
+        base.GetPlayerAnswer(requestType, answer);
+        if (requestType != BetRequestType.Bet) return;
+        if (!_isConnected)
+        {
+            answer(this, BetAnswerType.Fold, 0);
+            return;
+        }
+        _requestAnswer = answer;
+        _waited = 0f;
+        var trade = GetCurrentHand().CurrentHandTrade;
+        MultiplayerServerMsgTransmitter.RequestRemoteAnswer(_playerGuid, trade.MaxBet, trade.GetPlayerBetMustCallAmount(this),
+            PlayerChips.Amount, trade.GetPlayerBetAmount(this), GetBigBlind(), trade.GetTotalChipsInTradeAmount());
+    }
+
+    public override void CardExchangeAnswer(GetExchangeCardsPositions answer)
+    {
+        if (!_isConnected)
+        {
+            KeepCards(answer);
+            return;
+        }
+        _exchangeCardsPositions = answer;
+        _waited = 0f;
+        var cards = new List<PlayingCard>(PlayerCards.Length);
+        foreach (var card in PlayerCards)
+            if (card is not null) cards.Add(card);
+        MultiplayerServerMsgTransmitter.RequestRemoteExchangeCards(_playerGuid, cards.ToArray());
+    }
+
+    public override void Update()
+    {
+        if (_requestAnswer is null && _exchangeCardsPositions is null) return;
+        _waited += Time.DeltaTime;
+        if (_waited < AnswerTimeoutSeconds) return;
+        Log.Warning($"Remote player {GetPlayerName()} did not answer in {AnswerTimeoutSeconds} s; the seat answers for it.");
+        if (_requestAnswer is { } bet)
+        {
+            _requestAnswer = null;
+            // A check costs nothing, so a silent client only loses the hand when it faces a bet.
+            if (GetCallAmount(GetCurrentHand()) == 0) bet(this, BetAnswerType.Call, 0);
+            else bet(this, BetAnswerType.Fold, 0);
+        }
+        if (_exchangeCardsPositions is { } draw)
+        {
+            _exchangeCardsPositions = null;
+            KeepCards(draw);
+        }
+    }
+
+    private bool OnRemotePlayerInput(object? value)
+    {
+        if (_requestAnswer is not { } answer || value is not RemotePlayerAnswerMsg input || input.RemoteGuid != _playerGuid) return false;
+        // Cleared first, so an answer that leads straight to a new request does not lose it.
+        _requestAnswer = null;
+        switch (input.AnswerType)
+        {
+            case RemotePlayerAnswerType.Raise:
+                AnswerRaise(answer, input.ChipsAmount);
+                break;
+            case RemotePlayerAnswerType.Call:
+                AnswerCall(answer, GetCallAmount(GetCurrentHand()));
+                break;
+            default:
+                // Fold, and any type the client should not send: the dealer waits for an answer.
+                answer(this, BetAnswerType.Fold, 0);
+                break;
+        }
+        return false;
+    }
+
+    private bool OnExchangeCardsAnswer(object? value)
+    {
+        if (_exchangeCardsPositions is not { } answer || value is not RemotePlayerExchangeCardsAnswerMsg input || input.PlayerGuid != _playerGuid)
+            return false;
+        _exchangeCardsPositions = null;
+        // Positions outside the hand would make the dealer deal into a slot that does not exist.
+        var positions = new List<int>();
+        foreach (int position in input.ExchangeCards)
+            if (position >= 0 && position < GetCardsCount() && !positions.Contains(position)) positions.Add(position);
+        positions.Sort();
+        ExchangePositions = positions;
+        answer(this, ExchangePositions);
+        return false;
+    }
+
+    private bool OnClientDisconnected(object? value)
+    {
+        if (value is not Guid guid || guid != _playerGuid) return false;
+        _isConnected = false;
+        if (_requestAnswer is { } bet)
+        {
+            _requestAnswer = null;
+            bet(this, BetAnswerType.Fold, 0);
+        }
+        if (_exchangeCardsPositions is { } draw)
+        {
+            _exchangeCardsPositions = null;
+            KeepCards(draw);
+        }
+        return false;
+    }
+
+    private bool OnClientReconnected(object? value)
+    {
+        if (value is Guid guid && guid == _playerGuid) _isConnected = true;
+        return false;
+    }
+
+    private void KeepCards(GetExchangeCardsPositions answer)
+    {
+        ExchangePositions = null;
+        answer(this, null);
+    }
+}
