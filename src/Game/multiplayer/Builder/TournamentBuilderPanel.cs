@@ -1,0 +1,137 @@
+using System.Numerics;
+using Core.I18N;
+using MainMenuContext;
+using Platform;
+
+namespace MultiplayerContext;
+
+/// <summary>
+/// Builds the hosted-tournament panel in the middle of a canvas: the variant, blind speed and table switches, the
+/// three sliders with their numbers, the opponent switch, the lockers and the start button.
+/// </summary>
+public static class TournamentBuilderPanel
+{
+    public const string PanelName = "TournamentBuilder";
+    public const float Width = 1320f;
+    public const float Height = 900f;
+
+    public const float StartChipsMin = 1_000f;
+    /// <summary>With the largest field every stack together stays far below the wire's 32-bit chip amounts.</summary>
+    public const float StartChipsMax = 100_000f;
+    public const float PlayersCountMin = 1f;
+    public const float PlayersCountMax = 10f;
+    public const float PlayersSkillMin = 0f;
+    public const float PlayersSkillMax = 100f;
+
+    private const float RowLeft = -Width / 2f + 70f;
+    private const float SliderWidth = 620f;
+    private const float SliderX = 40f;
+
+    /// <summary>Builds the panel under the parent, with Hold'em, normal blinds, nine seats and opponents on.</summary>
+    public static TournamentBuilder Build(Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var panel = MenuWidgets.Node(parent, PanelName, 0f, 0f, Width, Height);
+        panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
+        var t = panel.Transform;
+        MenuWidgets.Label(t, "Title", L("mytouranement.title"), 0f, Height / 2f - 66f, Width - 160f, 70f, 46, MenuArt.Gold, style: FontStyle.Bold);
+        MenuWidgets.Picture(t, "Rule", 0f, Height / 2f - 110f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
+
+        var builder = panel.AddComponent<TournamentBuilder>();
+
+        Section(t, "mytouranement.variant", 300f);
+        var variants = Group(panel, "VariantGroup");
+        builder.NoLimitHoldemToggle = Choice(t, "NoLimitHoldemToggle", "mytouranement.nolimitholdem", 0, 4, 250f, variants, on: true);
+        builder.PotLimitOmahaToggle = Choice(t, "PotLimitOmahaToggle", "mytouranement.potlimitomaha", 1, 4, 250f, variants);
+        builder.OmahaHiLoPLToggle = Choice(t, "OmahaHiLoPLToggle", "mytouranement.omahahilo", 2, 4, 250f, variants);
+        builder.LowballToggle = Choice(t, "LowballToggle", "mytouranement.lowball", 3, 4, 250f, variants);
+
+        Section(t, "mytouranement.blinds", 185f);
+        var blinds = Group(panel, "BlindsGroup");
+        builder.NormalBlindsToggle = Choice(t, "NormalBlindsToggle", "mytouranement.normal", 0, 4, 135f, blinds, on: true);
+        builder.TurboBlindsToggle = Choice(t, "TurboBlindsToggle", "mytouranement.turbo", 1, 4, 135f, blinds);
+        builder.SuperTurboBlindsToggle = Choice(t, "SuperTurboBlindsToggle", "mytouranement.superturbo", 2, 4, 135f, blinds);
+        builder.CrazyAnteBlindsToggle = Choice(t, "CrazyAnteBlindsToggle", "mytouranement.crazyante", 3, 4, 135f, blinds);
+
+        Section(t, "mytouranement.table", 70f);
+        var tables = Group(panel, "TableGroup");
+        builder.SixMaxTableToggle = Choice(t, "SixMaxTableToggle", "mytouranement.sixmax", 0, 4, 20f, tables);
+        builder.NineMaxTableToggle = Choice(t, "NineMaxTableToggle", "mytouranement.ninemax", 1, 4, 20f, tables, on: true);
+        builder.ElevenMaxTableToggle = Choice(t, "ElevenMaxTableToggle", "mytouranement.elevenmax", 2, 4, 20f, tables);
+
+        MenuWidgets.Picture(t, "OptionsRule", 0f, -35f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
+
+        (builder.StartChipsSlider, builder.StartChipsText) = SliderRow(t, "StartChips", "mytouranement.startchips", -95f,
+            StartChipsMin, StartChipsMax, 10_000f);
+        builder.AIPlayersEnabled = MenuWidgets.Toggle(t, "AIPlayersEnabled", L("mytouranement.aienabled"), RowLeft + 230f, -165f, 460f);
+        builder.AIPlayersEnabled.IsOn = true;
+        (builder.PlayersCountSlider, builder.PlayersCountText) = SliderRow(t, "PlayersCount", "mytouranement.playerscount", -235f,
+            PlayersCountMin, PlayersCountMax, 2f);
+        builder.PlayersCountLocker = Locker(t, "PlayersCountLocker", -235f);
+        (builder.PlayersSkillSlider, builder.PlayerSkillText) = SliderRow(t, "PlayersSkill", "mytouranement.playerskill", -305f,
+            PlayersSkillMin, PlayersSkillMax, 20f);
+        // The number keeps the name the screen binds it by, singular unlike its slider.
+        builder.PlayerSkillText.GameObject.Name = "PlayerSkillText";
+        builder.PlayersSkillLocker = Locker(t, "PlayersSkillLocker", -305f);
+
+        builder.StartTournamentButton = MenuWidgets.Button(t, "StartTournamentButton", L("mytouranement.start"), 0f, -Height / 2f + 70f,
+            440f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 34);
+        return builder;
+    }
+
+    private static string L(string id) => ZEPI18N.GetLocale(id);
+
+    private static void Section(Transform parent, string id, float y) =>
+        MenuWidgets.Label(parent, id, L(id).ToUpperInvariant(), RowLeft + 300f, y, 600f, 40f, 24, MenuArt.Muted, TextAnchor.MiddleLeft,
+            FontStyle.Bold);
+
+    private static ToggleGroup Group(GameObject panel, string name) =>
+        MenuWidgets.Stretched(panel.Transform, name).AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
+
+    private static Toggle Choice(Transform parent, string name, string id, int column, int columns, float y, ToggleGroup group, bool on = false)
+    {
+        const float w = 290f;
+        float span = Width - 140f;
+        float x = -span / 2f + span / columns * (column + 0.5f);
+        var toggle = MenuWidgets.Toggle(parent, name, L(id), x, y, w);
+        toggle.IsOn = on;
+        toggle.Group = group;
+        return toggle;
+    }
+
+    private static (Slider, Text) SliderRow(Transform parent, string name, string id, float y, float min, float max, float value)
+    {
+        MenuWidgets.Label(parent, name + "Label", L(id), RowLeft + 170f, y, 340f, 52f, 28, MenuArt.Cream, TextAnchor.MiddleLeft);
+        var slider = MenuWidgets.Slider(parent, name + "Slider", SliderX, y, SliderWidth, min, max);
+        slider.WholeNumbers = true;
+        slider.Value = value;
+        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 120f, y, 180f, 52f, 30, MenuArt.Gold,
+            TextAnchor.MiddleRight, FontStyle.Bold);
+        return (slider, text);
+    }
+
+    /// <summary>A locker the size of the slider; its picture is placed over the closed part once the panel shows.</summary>
+    private static GameObject Locker(Transform parent, string name, float y)
+    {
+        var locker = MenuWidgets.Node(parent, name, SliderX, y, SliderWidth, 58f);
+        var image = MenuWidgets.Node(locker.Transform, TournamentBuilder.LockerImageName, 0f, 0f, SliderWidth, 58f);
+        var rect = image.RectTransform!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
+        rect.Pivot = new Vector2(0f, 0.5f);
+        // Catches presses, so the closed part of the slider cannot be grabbed.
+        image.AddComponent<Image>(i => { i.Sprite = BuilderArt.Locker(); i.Type = ImageType.Sliced; });
+        var icon = MenuWidgets.Picture(image.Transform, "Padlock", 0f, 0f, 34f, 34f, BuilderArt.Padlock(), sliced: false);
+        var iconRect = icon.RectTransform;
+        iconRect.AnchorMin = iconRect.AnchorMax = iconRect.Pivot = new Vector2(0f, 0.5f);
+        iconRect.AnchoredPosition = new Vector2(12f, 0f);
+        var text = MenuWidgets.Stretched(image.Transform, "Text").AddComponent<Text>(x =>
+        {
+            x.FontSize = 20;
+            x.Color = MenuArt.Cream;
+            x.Alignment = TextAnchor.MiddleCenter;
+        });
+        text.RectTransform.SizeDelta = new Vector2(-60f, 0f);
+        text.RectTransform.AnchoredPosition = new Vector2(22f, 0f);
+        return locker;
+    }
+}
