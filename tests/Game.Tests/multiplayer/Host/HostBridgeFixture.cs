@@ -36,6 +36,7 @@ public abstract class HostBridgeFixture : IDisposable
         Record<TableInfoNetworkMsg>(MyMultiplayerMsgId.TableInfoMsg);
         Record<ShowRemotePlayerCardsMsg>(MyMultiplayerMsgId.ShowRemotePlayerCards);
         Record<StringNetworkMsg>(MyMultiplayerMsgId.LoseRemotePlayer);
+        Record<TotalPlayInfoMsg>(MyMultiplayerMsgId.TotalPlayInfoMsg);
         Client.Connect("127.0.0.1", Server.ListeningPort);
         Assert.True(PumpUntil(() => Registry.ClientConnections.Count == 1));
     }
