@@ -24,8 +24,8 @@ public static class TournamentBuilderPanel
     public const float PlayersSkillMax = 100f;
 
     private const float RowLeft = -Width / 2f + 70f;
-    private const float SliderWidth = 620f;
-    private const float SliderX = 40f;
+    private const float SliderWidth = 760f;
+    private const float SliderX = 60f;
 
     /// <summary>Builds the panel under the parent, with Hold'em, normal blinds, nine seats and opponents on.</summary>
     public static TournamentBuilder Build(Transform parent)
@@ -34,56 +34,63 @@ public static class TournamentBuilderPanel
         var panel = MenuWidgets.Node(parent, PanelName, 0f, 0f, Width, Height);
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
         var t = panel.Transform;
-        MenuWidgets.Label(t, "Title", L("mytouranement.title"), 0f, Height / 2f - 66f, Width - 160f, 70f, 46, MenuArt.Gold, style: FontStyle.Bold);
+        Localised(MenuWidgets.Label(t, "Title", "mytouranement.title", 0f, Height / 2f - 66f, Width - 160f, 70f, 46, MenuArt.Gold,
+            style: FontStyle.Bold));
         MenuWidgets.Picture(t, "Rule", 0f, Height / 2f - 110f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
 
         var builder = panel.AddComponent<TournamentBuilder>();
 
-        Section(t, "mytouranement.variant", 300f);
+        Section(t, "mytouranement.variant", 312f);
         var variants = Group(panel, "VariantGroup");
-        builder.NoLimitHoldemToggle = Choice(t, "NoLimitHoldemToggle", "mytouranement.nolimitholdem", 0, 4, 250f, variants, on: true);
-        builder.PotLimitOmahaToggle = Choice(t, "PotLimitOmahaToggle", "mytouranement.potlimitomaha", 1, 4, 250f, variants);
-        builder.OmahaHiLoPLToggle = Choice(t, "OmahaHiLoPLToggle", "mytouranement.omahahilo", 2, 4, 250f, variants);
-        builder.LowballToggle = Choice(t, "LowballToggle", "mytouranement.lowball", 3, 4, 250f, variants);
+        builder.NoLimitHoldemToggle = Choice(t, "NoLimitHoldemToggle", "mytouranement.nolimitholdem", 0, 4, 264f, variants, on: true);
+        builder.PotLimitOmahaToggle = Choice(t, "PotLimitOmahaToggle", "mytouranement.potlimitomaha", 1, 4, 264f, variants);
+        builder.OmahaHiLoPLToggle = Choice(t, "OmahaHiLoPLToggle", "mytouranement.omahahilo", 2, 4, 264f, variants);
+        builder.LowballToggle = Choice(t, "LowballToggle", "mytouranement.lowball", 3, 4, 264f, variants);
 
-        Section(t, "mytouranement.blinds", 185f);
+        Section(t, "mytouranement.blinds", 200f);
         var blinds = Group(panel, "BlindsGroup");
-        builder.NormalBlindsToggle = Choice(t, "NormalBlindsToggle", "mytouranement.normal", 0, 4, 135f, blinds, on: true);
-        builder.TurboBlindsToggle = Choice(t, "TurboBlindsToggle", "mytouranement.turbo", 1, 4, 135f, blinds);
-        builder.SuperTurboBlindsToggle = Choice(t, "SuperTurboBlindsToggle", "mytouranement.superturbo", 2, 4, 135f, blinds);
-        builder.CrazyAnteBlindsToggle = Choice(t, "CrazyAnteBlindsToggle", "mytouranement.crazyante", 3, 4, 135f, blinds);
+        builder.NormalBlindsToggle = Choice(t, "NormalBlindsToggle", "mytouranement.normal", 0, 4, 152f, blinds, on: true);
+        builder.TurboBlindsToggle = Choice(t, "TurboBlindsToggle", "mytouranement.turbo", 1, 4, 152f, blinds);
+        builder.SuperTurboBlindsToggle = Choice(t, "SuperTurboBlindsToggle", "mytouranement.superturbo", 2, 4, 152f, blinds);
+        builder.CrazyAnteBlindsToggle = Choice(t, "CrazyAnteBlindsToggle", "mytouranement.crazyante", 3, 4, 152f, blinds);
 
-        Section(t, "mytouranement.table", 70f);
+        Section(t, "mytouranement.table", 88f);
         var tables = Group(panel, "TableGroup");
-        builder.SixMaxTableToggle = Choice(t, "SixMaxTableToggle", "mytouranement.sixmax", 0, 4, 20f, tables);
-        builder.NineMaxTableToggle = Choice(t, "NineMaxTableToggle", "mytouranement.ninemax", 1, 4, 20f, tables, on: true);
-        builder.ElevenMaxTableToggle = Choice(t, "ElevenMaxTableToggle", "mytouranement.elevenmax", 2, 4, 20f, tables);
+        builder.SixMaxTableToggle = Choice(t, "SixMaxTableToggle", "mytouranement.sixmax", 0, 4, 40f, tables);
+        builder.NineMaxTableToggle = Choice(t, "NineMaxTableToggle", "mytouranement.ninemax", 1, 4, 40f, tables, on: true);
+        builder.ElevenMaxTableToggle = Choice(t, "ElevenMaxTableToggle", "mytouranement.elevenmax", 2, 4, 40f, tables);
 
-        MenuWidgets.Picture(t, "OptionsRule", 0f, -35f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
+        MenuWidgets.Picture(t, "OptionsRule", 0f, -12f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
 
-        (builder.StartChipsSlider, builder.StartChipsText) = SliderRow(t, "StartChips", "mytouranement.startchips", -95f,
+        (builder.StartChipsSlider, builder.StartChipsText) = SliderRow(t, "StartChips", "mytouranement.startchips", -70f,
             StartChipsMin, StartChipsMax, 10_000f);
-        builder.AIPlayersEnabled = MenuWidgets.Toggle(t, "AIPlayersEnabled", L("mytouranement.aienabled"), RowLeft + 230f, -165f, 460f);
+        builder.AIPlayersEnabled = Localised(MenuWidgets.Toggle(t, "AIPlayersEnabled", "mytouranement.aienabled", RowLeft + 230f, -140f, 460f));
         builder.AIPlayersEnabled.IsOn = true;
-        (builder.PlayersCountSlider, builder.PlayersCountText) = SliderRow(t, "PlayersCount", "mytouranement.playerscount", -235f,
+        (builder.PlayersCountSlider, builder.PlayersCountText) = SliderRow(t, "PlayersCount", "mytouranement.playerscount", -216f,
             PlayersCountMin, PlayersCountMax, 2f);
-        builder.PlayersCountLocker = Locker(t, "PlayersCountLocker", -235f);
-        (builder.PlayersSkillSlider, builder.PlayerSkillText) = SliderRow(t, "PlayersSkill", "mytouranement.playerskill", -305f,
+        builder.PlayersCountLocker = Locker(t, "PlayersCountLocker", -216f);
+        (builder.PlayersSkillSlider, builder.PlayerSkillText) = SliderRow(t, "PlayersSkill", "mytouranement.playerskill", -298f,
             PlayersSkillMin, PlayersSkillMax, 20f);
         // The number keeps the name the screen binds it by, singular unlike its slider.
         builder.PlayerSkillText.GameObject.Name = "PlayerSkillText";
-        builder.PlayersSkillLocker = Locker(t, "PlayersSkillLocker", -305f);
+        builder.PlayersSkillLocker = Locker(t, "PlayersSkillLocker", -298f);
 
-        builder.StartTournamentButton = MenuWidgets.Button(t, "StartTournamentButton", L("mytouranement.start"), 0f, -Height / 2f + 70f,
-            440f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 34);
+        builder.StartTournamentButton = Localised(MenuWidgets.Button(t, "StartTournamentButton", "mytouranement.start", 0f,
+            -Height / 2f + 62f, 440f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 34));
         return builder;
     }
 
-    private static string L(string id) => ZEPI18N.GetLocale(id);
+    /// <summary>The texts hold ids until they start, so the panel can be built before the locale table is loaded.</summary>
+    private static T Localised<T>(T widget) where T : Platform.Component
+    {
+        foreach (var text in widget.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
+            if (text.GameObject.GetComponent<I18NText>() == null) text.GameObject.AddComponent<I18NText>();
+        return widget;
+    }
 
     private static void Section(Transform parent, string id, float y) =>
-        MenuWidgets.Label(parent, id, L(id).ToUpperInvariant(), RowLeft + 300f, y, 600f, 40f, 24, MenuArt.Muted, TextAnchor.MiddleLeft,
-            FontStyle.Bold);
+        Localised(MenuWidgets.Label(parent, id, id, RowLeft + 300f, y, 600f, 40f, 24, MenuArt.Muted, TextAnchor.MiddleLeft,
+            FontStyle.Bold));
 
     private static ToggleGroup Group(GameObject panel, string name) =>
         MenuWidgets.Stretched(panel.Transform, name).AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
@@ -93,7 +100,7 @@ public static class TournamentBuilderPanel
         const float w = 290f;
         float span = Width - 140f;
         float x = -span / 2f + span / columns * (column + 0.5f);
-        var toggle = MenuWidgets.Toggle(parent, name, L(id), x, y, w);
+        var toggle = Localised(MenuWidgets.Toggle(parent, name, id, x, y, w));
         toggle.IsOn = on;
         toggle.Group = group;
         return toggle;
@@ -101,11 +108,11 @@ public static class TournamentBuilderPanel
 
     private static (Slider, Text) SliderRow(Transform parent, string name, string id, float y, float min, float max, float value)
     {
-        MenuWidgets.Label(parent, name + "Label", L(id), RowLeft + 170f, y, 340f, 52f, 28, MenuArt.Cream, TextAnchor.MiddleLeft);
+        Localised(MenuWidgets.Label(parent, name + "Label", id, RowLeft + 170f, y, 340f, 52f, 28, MenuArt.Cream, TextAnchor.MiddleLeft));
         var slider = MenuWidgets.Slider(parent, name + "Slider", SliderX, y, SliderWidth, min, max);
         slider.WholeNumbers = true;
         slider.Value = value;
-        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 120f, y, 180f, 52f, 30, MenuArt.Gold,
+        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 100f, y, 140f, 52f, 30, MenuArt.Gold,
             TextAnchor.MiddleRight, FontStyle.Bold);
         return (slider, text);
     }
@@ -113,8 +120,8 @@ public static class TournamentBuilderPanel
     /// <summary>A locker the size of the slider; its picture is placed over the closed part once the panel shows.</summary>
     private static GameObject Locker(Transform parent, string name, float y)
     {
-        var locker = MenuWidgets.Node(parent, name, SliderX, y, SliderWidth, 58f);
-        var image = MenuWidgets.Node(locker.Transform, TournamentBuilder.LockerImageName, 0f, 0f, SliderWidth, 58f);
+        var locker = MenuWidgets.Node(parent, name, SliderX, y, SliderWidth, 64f);
+        var image = MenuWidgets.Node(locker.Transform, TournamentBuilder.LockerImageName, 0f, 0f, SliderWidth, 64f);
         var rect = image.RectTransform!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
         rect.Pivot = new Vector2(0f, 0.5f);
@@ -127,10 +134,11 @@ public static class TournamentBuilderPanel
         var text = MenuWidgets.Stretched(image.Transform, "Text").AddComponent<Text>(x =>
         {
             x.FontSize = 20;
+            x.BestFit = true;
             x.Color = MenuArt.Cream;
             x.Alignment = TextAnchor.MiddleCenter;
         });
-        text.RectTransform.SizeDelta = new Vector2(-60f, 0f);
+        text.RectTransform.SizeDelta = new Vector2(-64f, -6f);
         text.RectTransform.AnchoredPosition = new Vector2(22f, 0f);
         return locker;
     }
