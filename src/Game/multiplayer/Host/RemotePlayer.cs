@@ -43,6 +43,14 @@ public class RemotePlayer : BasePlayer
 
     public override Guid GetPlayerGuid() => _playerGuid;
 
+    /// <summary>Every hole card dealt to this seat, the draw's replacements included, goes to its client.</summary>
+    public override void SetPlayerCard(int position, PlayingCard? card)
+    {
+        base.SetPlayerCard(position, card);
+        if (card is not null && GetPlayerSeat() is { } seat)
+            MultiplayerServerMsgTransmitter.SendShowRemotePlayerCard(_playerGuid, position, card, seat, true);
+    }
+
     public override void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer)
     {
         base.GetPlayerAnswer(requestType, answer);

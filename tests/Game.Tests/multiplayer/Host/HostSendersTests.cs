@@ -60,6 +60,19 @@ public sealed class HostSendersTests : HostBridgeFixture
     }
 
     [Fact]
+    public void EveryHoleCardDealtToARemoteSeatGoesToItsClient()
+    {
+        var player = SeatRemote();
+        player.SetPlayerCard(0, Ace);
+        player.SetPlayerCard(1, null);
+        player.SetPlayerCard(1, Ace);
+        Assert.True(PumpUntil(() => Received.Count == 2));
+        PumpFor(100);
+        Assert.Equal(new[] { 0, 1 }, ReceivedOf<ShowRemotePlayerCardsMsg>().Select(m => m.CardNumber));
+        Assert.All(ReceivedOf<ShowRemotePlayerCardsMsg>(), m => Assert.Equal((Me, player.GetPlayerSeat()!.SeatId), (m.PlayerGuid, m.PlayerSeat!.SeatId)));
+    }
+
+    [Fact]
     public void OutsideAHostedGameNothingIsSent()
     {
         GlobalState.Instance.IsHostGame = false;
