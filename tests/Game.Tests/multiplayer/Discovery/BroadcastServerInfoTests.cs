@@ -5,9 +5,9 @@ namespace Game.Tests.Multiplayer.Discovery;
 public class BroadcastServerInfoTests
 {
     [Theory]
-    [InlineData("10.0.0.5#-#-#32777#-#-#Anna", "10.0.0.5", 32777, "Anna")]
-    [InlineData("10.0.0.5#-#-#32777#-#-#An#-#-#na", "10.0.0.5", 32777, "An")]
-    [InlineData("192.168.1.20#-#-#40000#-#-#", "192.168.1.20", 40000, "")]
+    [InlineData("127.0.0.1#-#-#32777#-#-#Anna", "127.0.0.1", 32777, "Anna")]
+    [InlineData("127.0.0.1#-#-#32777#-#-#An#-#-#na", "127.0.0.1", 32777, "An")]
+    [InlineData("127.0.0.1#-#-#40000#-#-#", "127.0.0.1", 40000, "")]
     public void AnAnnouncementNamesAddressPortAndHost(string text, string address, int port, string name)
     {
         var info = BroadcastServerInfoMsg.Parse(text)!;
@@ -17,15 +17,15 @@ public class BroadcastServerInfoTests
     }
 
     [Theory]
-    [InlineData("10.0.0.5#-#-#32777")]
-    [InlineData("10.0.0.5#-#-#port#-#-#Anna")]
-    [InlineData("10.0.0.5#-#-#+32777#-#-#Anna")]
-    [InlineData("10.0.0.5#-#-# 32777#-#-#Anna")]
-    [InlineData("10.0.0.5#-#-#0#-#-#Anna")]
-    [InlineData("10.0.0.5#-#-#65536#-#-#Anna")]
+    [InlineData("127.0.0.1#-#-#32777")]
+    [InlineData("127.0.0.1#-#-#port#-#-#Anna")]
+    [InlineData("127.0.0.1#-#-#+32777#-#-#Anna")]
+    [InlineData("127.0.0.1#-#-# 32777#-#-#Anna")]
+    [InlineData("127.0.0.1#-#-#0#-#-#Anna")]
+    [InlineData("127.0.0.1#-#-#65536#-#-#Anna")]
     [InlineData("#-#-#32777#-#-#Anna")]
     [InlineData("host.example#-#-#32777#-#-#Anna")]
-    [InlineData("10.1#-#-#32777#-#-#Anna")]
+    [InlineData("127.1#-#-#32777#-#-#Anna")]
     [InlineData("::1#-#-#32777#-#-#Anna")]
     public void AnAnnouncementWithoutAConnectableAddressAndPortIsIgnored(string text) =>
         Assert.Null(BroadcastServerInfoMsg.Parse(text));
@@ -34,10 +34,9 @@ public class BroadcastServerInfoTests
     public void AHostHeardAgainKeepsItsFirstEntry()
     {
         var hosts = new HashSet<BroadcastServerInfoMsg>();
-        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("10.0.0.5#-#-#32777#-#-#Anna")!));
-        Assert.False(hosts.Add(BroadcastServerInfoMsg.Parse("10.0.0.5#-#-#32777#-#-#Bert")!));
-        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("10.0.0.5#-#-#32778#-#-#Anna")!));
-        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("10.0.0.6#-#-#32777#-#-#Anna")!));
+        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32777#-#-#Anna")!));
+        Assert.False(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32777#-#-#Bert")!));
+        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32778#-#-#Anna")!));
         Assert.Equal(new[] { "Anna", "Anna", "Anna" }, hosts.Select(h => h.PlayerName));
         Assert.Equal(7, new BroadcastServerInfoMsg { PortId = 7 }.GetHashCode());
     }

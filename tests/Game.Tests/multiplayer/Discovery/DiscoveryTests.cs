@@ -33,7 +33,7 @@ public sealed class DiscoveryTests : IDisposable
 
     private NetBroadcastDiscovery Listener()
     {
-        _clientData.ServerInfo = new BroadcastServerInfoMsg { IpAddress = "10.0.0.9", PortId = 1 };
+        _clientData.ServerInfo = new BroadcastServerInfoMsg { IpAddress = "127.0.0.1", PortId = 1 };
         var listener = Made(new GameObject("Discovery")).AddComponent<NetBroadcastDiscovery>();
         _host.Step();
         Assert.True(listener.IsClient);
@@ -89,10 +89,10 @@ public sealed class DiscoveryTests : IDisposable
             Encoding.Unicode.GetBytes(text, message.AsSpan(12));
             raw.SendUnconnected(message, listener.ReceivingPort);
         }
-        Send(1111, 1, 1, "10.0.0.1#-#-#1#-#-#other key");
-        Send(2222, 1, 2, "10.0.0.2#-#-#1#-#-#other version");
+        Send(1111, 1, 1, "127.0.0.1#-#-#1#-#-#other key");
+        Send(2222, 1, 2, "127.0.0.1#-#-#2#-#-#other version");
         Send(2222, 1, 1, "garbage");
-        Send(2222, 1, 1, "10.0.0.4#-#-#1#-#-#ours");
+        Send(2222, 1, 1, "127.0.0.1#-#-#4#-#-#ours");
         Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count > 0));
         Pump.For(_host, 50);
         Assert.Equal("ours", Assert.Single(_clientData.AllServerInfos).PlayerName);
