@@ -37,6 +37,7 @@ public class BroadcastServerInfoTests
         Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32777#-#-#Anna")!));
         Assert.False(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32777#-#-#Bert")!));
         Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32778#-#-#Anna")!));
+        Assert.True(hosts.Add(BroadcastServerInfoMsg.Parse("127.0.0.1#-#-#32779#-#-#Anna")!));
         Assert.Equal(new[] { "Anna", "Anna", "Anna" }, hosts.Select(h => h.PlayerName));
         Assert.Equal(7, new BroadcastServerInfoMsg { PortId = 7 }.GetHashCode());
     }
