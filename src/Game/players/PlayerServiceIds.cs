@@ -3,10 +3,10 @@ namespace PokerPlayObject.PlayerContext;
 /// <summary>The registry questions players ask while answering.</summary>
 public static class PlayerServiceIds
 {
-    public const string CurrentAnte = "CurrentAnte";
-    public const string CurrentSmallBlind = "CurrentSmallBlind";
-    public const string CurrentLargeBlind = "CurrentLargeBlind";
+    public const string CurrentAnte = TournamentContext.TournamentEventIds.CurrentAnte;
+    public const string CurrentSmallBlind = TournamentContext.TournamentEventIds.CurrentSmallBlind;
+    public const string CurrentLargeBlind = TournamentContext.TournamentEventIds.CurrentLargeBlind;
     public const string CurrentHand = "CurrentHand";
-    public const string StartTournamentSettings = "StartTournamentSettings";
-    public const string TournamentData = "TournamentData";
+    public const string StartTournamentSettings = PokerPlayObject.TableContext.ServiceIds.StartTournamentSettings;
+    public const string TournamentData = PokerPlayObject.TableContext.ServiceIds.TournamentData;
 }

@@ -29,7 +29,7 @@ public abstract class BaseDealer : IDealer
     private IDelearState? _currDelearState;
     private CurrentHand? _hand;
     private readonly List<IPlayer> _updatedPlayers = new();
-    private readonly List<(string EventId, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
 
     protected BaseDealer()
     {
@@ -101,13 +101,12 @@ public abstract class BaseDealer : IDealer
     /// <summary>Stops answering the table's events and releases the hand.</summary>
     public void Release()
     {
-        foreach (var (eventId, consumer) in _consumers) _eventSystem.RemoveEventConsumer(eventId, consumer);
-        _consumers.Clear();
+        _consumers.RemoveAll();
         _hand?.Release();
     }
 
     private void Consume(string eventId, ZEPEventSystem.Event consumer) =>
-        _consumers.Add((eventId, _eventSystem.AddEventConsumer(eventId, consumer)));
+        _consumers.Add(eventId, consumer);
 
     private bool StartNewHandHandler(object? value)
     {

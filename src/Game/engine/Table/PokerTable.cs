@@ -22,7 +22,7 @@ public partial class PokerTable : Platform.Component
     private PokerTableInformation _tableInformation = new();
     private int _maxPlayerCount;
     private TableSeat _tableSeats = new(0);
-    private readonly List<(string EventId, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
 
     public PokerTableInformation TableInformation => _tableInformation;
 
@@ -53,11 +53,10 @@ public partial class PokerTable : Platform.Component
     // A later play scene builds its own table; the old one must stop seating and saving.
     protected override void OnDestroy()
     {
-        foreach (var (eventId, consumer) in _consumers) _eventSystem.RemoveEventConsumer(eventId, consumer);
-        _consumers.Clear();
+        _consumers.RemoveAll();
     }
 
-    private void Consume(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add((eventId, _eventSystem.AddEventConsumer(eventId, consumer)));
+    private void Consume(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add(eventId, consumer);
 
     private void InitializeBlinds()
     {

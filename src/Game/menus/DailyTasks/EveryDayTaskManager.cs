@@ -30,7 +30,7 @@ public sealed class EveryDayTaskManager : Platform.Component
     ];
 
     private readonly List<IEveryDayTask> _taskList = EveryDayTaskKinds.CreatePool();
-    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
     private EveryDayTaskIO? _everyDayTaskIO;
     private EveryDayTaskData? _everyDayTaskData;
     private ZEPEventSystem? _eventSystem;
@@ -57,7 +57,7 @@ public sealed class EveryDayTaskManager : Platform.Component
         foreach (var id in CountedEvents)
         {
             var eventId = id;
-            _consumers.Add((eventId, _eventSystem.AddEventConsumer(eventId, value => ProcessEvent(eventId, value))));
+            _consumers.Add(eventId, value => ProcessEvent(eventId, value));
         }
         if (_everyDayTaskData.IsDue(Now()) || _everyDayTaskData.GeneratedTasks.Count == 0) GenerateNewDayTask();
         questions.AddAnswerProducer(EveryDayTaskEventIds.EveryDayTaskData, _ => _everyDayTaskData);
@@ -80,8 +80,7 @@ public sealed class EveryDayTaskManager : Platform.Component
 
     protected override void OnDestroy()
     {
-        foreach (var (id, consumer) in _consumers) _eventSystem?.RemoveEventConsumer(id, consumer);
-        _consumers.Clear();
+        _consumers.RemoveAll();
     }
 
     /// <summary>Draws a new set into the current data, with a window starting now, and writes it at once.</summary>

@@ -19,7 +19,7 @@ public class HandHistory : Platform.Component
     public const string HandHistoryService = "HandHistory";
 
     private readonly List<HandHistoryData> _handHistory = new();
-    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
     private readonly HashSet<IPlayer> _listed = new(ReferenceEqualityComparer.Instance);
     // The hand in play, the last one added; none before the first "StartNewHand".
     private HandHistoryData? _currentHand;
@@ -48,12 +48,11 @@ public class HandHistory : Platform.Component
     // A recorder left behind by its scene must not go on recording the next scene's hands.
     protected override void OnDestroy()
     {
-        foreach (var (id, consumer) in _consumers) ZEPEventSystem.Instance.RemoveEventConsumer(id, consumer);
-        _consumers.Clear();
+        _consumers.RemoveAll();
     }
 
     private void Consume(string id, ZEPEventSystem.Event consumer) =>
-        _consumers.Add((id, ZEPEventSystem.Instance.AddEventConsumer(id, consumer)));
+        _consumers.Add(id, consumer);
 
     private bool StartNewHandHandler(object? value)
     {

@@ -16,8 +16,7 @@ public sealed class GameController : Platform.Component
     public const string EndTournamentEvent = "EndTournamentEvent";
     public const string MenuSceneName = "MainMenu";
 
-    private readonly ZEPEventSystem _eventSystem = ZEPEventSystem.Instance;
-    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
     private GameControllerStateCache? _stateCache;
     private IGameControllerState? _currState;
     private PlayStoredState? _storedState;
@@ -51,11 +50,7 @@ public sealed class GameController : Platform.Component
         if (_storedState is { IsStateLoaded: true }) ResumeSavedGame(_storedState);
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var (id, consumer) in _consumers) _eventSystem.RemoveEventConsumer(id, consumer);
-        _consumers.Clear();
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     private void ResumeSavedGame(PlayStoredState storedState)
     {
@@ -87,6 +82,5 @@ public sealed class GameController : Platform.Component
         return false;
     }
 
-    private void Consume(string eventId, ZEPEventSystem.Event consumer) =>
-        _consumers.Add((eventId, _eventSystem.AddEventConsumer(eventId, consumer)));
+    private void Consume(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add(eventId, consumer);
 }

@@ -15,7 +15,7 @@ public partial class Tournament : Platform.Component
 {
     private readonly ZEPQuestionSystem _questionSystem = ZEPQuestionSystem.Instance;
     private readonly ZEPEventSystem _eventSystem = ZEPEventSystem.Instance;
-    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
     private TournamentData? _tournamentData;
     private TournamentStateCache? _stateCache;
     private ITournamentState? _currTournamentState;
@@ -62,11 +62,7 @@ public partial class Tournament : Platform.Component
 
     protected override void Update() => _currTournamentState?.Update();
 
-    protected override void OnDestroy()
-    {
-        foreach (var (id, consumer) in _consumers) _eventSystem.RemoveEventConsumer(id, consumer);
-        _consumers.Clear();
-    }
+    protected override void OnDestroy() => _consumers.RemoveAll();
 
     /// <summary>Takes the level of the current hand; a hand that starts a new level announces it.</summary>
     public void RefreshBlindsLevels()
@@ -90,6 +86,5 @@ public partial class Tournament : Platform.Component
         return false;
     });
 
-    private void Consume(string eventId, ZEPEventSystem.Event consumer) =>
-        _consumers.Add((eventId, _eventSystem.AddEventConsumer(eventId, consumer)));
+    private void Consume(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add(eventId, consumer);
 }

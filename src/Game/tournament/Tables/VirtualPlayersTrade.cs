@@ -69,8 +69,7 @@ public static class VirtualPlayersTrade
     {
         if (skillSum > 0)
         {
-            // Skills are small, so the draw fits an int; a larger sum is scaled down to keep it uniform enough.
-            long r = skillSum <= int.MaxValue ? GameRandom.Range(0, (int)skillSum) : (long)(GameRandom.Value * (skillSum - 1));
+            long r = GameRandom.Range(0, (int)Math.Min(skillSum, int.MaxValue));
             long running = 0;
             foreach (var joiner in _tmpPlayersList)
             {

@@ -6,10 +6,9 @@ namespace UI.ChooseTournament;
 /// <summary>The bus consumers one chooser object registered, removed together when the object is destroyed.</summary>
 internal sealed class BusConsumers
 {
-    private readonly List<(string Id, ZEPEventSystem.Event Consumer)> _consumers = new();
+    private readonly EventConsumers _consumers = new();
 
-    public void Add(string eventId, ZEPEventSystem.Event consumer) =>
-        _consumers.Add((eventId, ZEPEventSystem.Instance.AddEventConsumer(eventId, consumer)));
+    public void Add(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add(eventId, consumer);
 
     /// <summary>Hears every league change; the handler gets the league, and delivery goes on.</summary>
     public void AddLeagueChange(Action<TournamentLeagueType> handler) => Add(ChooseTournamentEventId.ChangeTournamentLeagueType, value =>
@@ -18,10 +17,5 @@ internal sealed class BusConsumers
         return false;
     });
 
-    public void RemoveAll()
-    {
-        var bus = ZEPEventSystem.Instance;
-        foreach (var (id, consumer) in _consumers) bus.RemoveEventConsumer(id, consumer);
-        _consumers.Clear();
-    }
+    public void RemoveAll() => _consumers.RemoveAll();
 }

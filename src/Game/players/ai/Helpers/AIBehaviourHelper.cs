@@ -11,7 +11,7 @@ namespace PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 /// </summary>
 public static partial class AIBehaviourHelper
 {
-    public const string BigBlindService = "CurrentLargeBlind";
+    public const string BigBlindService = TournamentContext.TournamentEventIds.CurrentLargeBlind;
 
     private static readonly ZEPQuestionSystem QuestionSystem = ZEPQuestionSystem.Instance;
 
