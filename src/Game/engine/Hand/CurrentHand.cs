@@ -107,7 +107,7 @@ public class CurrentHand
                 bool faceUp = allInAll || player.GetPlayerType() == PlayerType.RealPlayer;
                 for (int position = 0; position < player.GetCardsCount(); position++)
                     if (player.GetPlayerCard(position) is { } card)
-                        PlayUIHelper.CreatePlayerCard(TableViewChannels.CardsContainerEvent, card, position, seat, faceUp, faceUp);
+                        PlayUIHelper.CreatePlayerCard(TableViewChannels.CardsContainerEvent, card, position, seat, faceUp, allInAll);
             }
         }
     }

@@ -35,6 +35,8 @@ public sealed class HostRemoteSeating : IRemotePlayerSeating
         var player = new RemotePlayer(name, chips, RemotePlayerSkill, guid);
         if (_serverData.AvatarIds.TryGetValue(guid, out int avatar)) player.SetPlayerAvatarId(avatar);
         player.SetPlayerSeat(new TableSeat(seat.SeatId));
+        // The start did not wait longer for it: away until its ready report or its return.
+        if (_serverData.NotReadyPlayers.Contains(guid)) player.MarkAway();
         ZEPEventSystem.Instance.SendEvent(TableEventIds.AddRemotePlayerEvent, player);
         return player;
     }

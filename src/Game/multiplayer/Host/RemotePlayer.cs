@@ -1,4 +1,5 @@
 using Core.Context;
+using GlobalDataContext;
 using MultiplayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using Platform;
@@ -9,7 +10,8 @@ namespace PokerPlayObject.PlayerContext;
 /// A LAN client's seat on the host: bet and draw decisions are asked over the network and applied when the
 /// client's answer arrives. The server has already checked that an answer came on the connection registered for
 /// the GUID it names. A lost or silent client is folded (or checked) and keeps its cards, so the table never waits
-/// for it.
+/// for it. An answer is held to the figures of the request it answers: a raise beyond the largest one that request
+/// allowed (the stack, or the pot limit outside No-Limit Hold'em) is booked at that largest raise.
 /// </summary>
 public class RemotePlayer : BasePlayer
 {
@@ -21,6 +23,8 @@ public class RemotePlayer : BasePlayer
     private GetExchangeCardsPositions? _exchangeCardsPositions;
     private bool _isConnected = true;
     private float _waited;
+    // The figures of the open bet request, as sent.
+    private long _requestMaxBet, _requestCall, _requestOwn, _requestChips, _requestBigBlind, _requestPot;
 
     public RemotePlayer(string name, long chips, int skill, Guid guid) : base(name, chips, skill)
     {
@@ -63,8 +67,43 @@ public class RemotePlayer : BasePlayer
         _requestAnswer = answer;
         _waited = 0f;
         var trade = GetCurrentHand().CurrentHandTrade;
-        MultiplayerServerMsgTransmitter.RequestRemoteAnswer(_playerGuid, trade.MaxBet, trade.GetPlayerBetMustCallAmount(this),
-            PlayerChips.Amount, trade.GetPlayerBetAmount(this), GetBigBlind(), trade.GetTotalChipsInTradeAmount());
+        (_requestMaxBet, _requestCall, _requestChips, _requestOwn, _requestBigBlind, _requestPot) = (trade.MaxBet,
+            trade.GetPlayerBetMustCallAmount(this), PlayerChips.Amount, trade.GetPlayerBetAmount(this), GetBigBlind(),
+            trade.GetTotalChipsInTradeAmount());
+        SendBetRequest();
+    }
+
+    /// <summary>Until its client reports its play screen ready (or comes back), the seat is answered as for a lost client.</summary>
+    public void MarkAway() => _isConnected = false;
+
+    /// <summary>
+    /// The most chips a raise may add now: the whole stack in No-Limit Hold'em; in the pot-limit variants the call
+    /// and then the pot after calling (all pots and bets, plus the call), never beyond the stack.
+    /// </summary>
+    public long MaxRaiseAmount()
+    {
+        if (!IsPotLimit()) return _requestChips;
+        long potLimit = _requestCall + _requestPot + _requestCall;
+        return Math.Min(potLimit, _requestChips);
+    }
+
+    private static bool IsPotLimit()
+    {
+        var questions = ZEPQuestionSystem.Instance;
+        if (!questions.CanAskQuestion(PlayerServiceIds.StartTournamentSettings)) return false;
+        return questions.Question<StartTournamentSettingsDto>(PlayerServiceIds.StartTournamentSettings).PokerGameType != PokerGameType.NoLimitHoldem;
+    }
+
+    private void SendBetRequest() =>
+        MultiplayerServerMsgTransmitter.RequestRemoteAnswer(_playerGuid, _requestMaxBet, _requestCall, _requestChips, _requestOwn,
+            _requestBigBlind, _requestPot);
+
+    private void SendDrawRequest()
+    {
+        var cards = new List<PlayingCard>(PlayerCards.Length);
+        foreach (var card in PlayerCards)
+            if (card is not null) cards.Add(card);
+        MultiplayerServerMsgTransmitter.RequestRemoteExchangeCards(_playerGuid, cards.ToArray());
     }
 
     public override void CardExchangeAnswer(GetExchangeCardsPositions answer)
@@ -76,10 +115,7 @@ public class RemotePlayer : BasePlayer
         }
         _exchangeCardsPositions = answer;
         _waited = 0f;
-        var cards = new List<PlayingCard>(PlayerCards.Length);
-        foreach (var card in PlayerCards)
-            if (card is not null) cards.Add(card);
-        MultiplayerServerMsgTransmitter.RequestRemoteExchangeCards(_playerGuid, cards.ToArray());
+        SendDrawRequest();
     }
 
     public override void Update()
@@ -110,7 +146,7 @@ public class RemotePlayer : BasePlayer
         switch (input.AnswerType)
         {
             case RemotePlayerAnswerType.Raise:
-                AnswerRaise(answer, input.ChipsAmount);
+                AnswerRaise(answer, Math.Min(input.ChipsAmount, MaxRaiseAmount()));
                 break;
             case RemotePlayerAnswerType.Call:
                 AnswerCall(answer, GetCallAmount(GetCurrentHand()));
@@ -155,9 +191,14 @@ public class RemotePlayer : BasePlayer
         return false;
     }
 
+    /// <summary>The client is (back) at its table: an open request goes to it again, since it may have missed it.</summary>
     private bool OnClientReconnected(object? value)
     {
-        if (value is Guid guid && guid == _playerGuid) _isConnected = true;
+        if (value is not Guid guid || guid != _playerGuid) return false;
+        _isConnected = true;
+        _waited = 0f;
+        if (_requestAnswer is not null) SendBetRequest();
+        if (_exchangeCardsPositions is not null) SendDrawRequest();
         return false;
     }
 

@@ -3,7 +3,12 @@ using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 
 namespace MultiplayerContext;
 
-/// <summary>A card command of the host's table, with the winning cards of a showdown when it has them.</summary>
+/// <summary>
+/// A card command of the host's table, with the winning cards of a showdown when it has them. Only what the
+/// event type uses goes out: the table-view payload is shared and keeps the cards, positions and winners of
+/// earlier events, and a hole card dealt face down travels as no card, so a client never learns a card it
+/// is not shown.
+/// </summary>
 public sealed class CardsContainerNetworkMsg : INetworkMessage
 {
     private const int CardBytes = 8;
@@ -19,7 +24,8 @@ public sealed class CardsContainerNetworkMsg : INetworkMessage
     {
         var data = new CardsContainerEventDTO { EventType = (CardsContainerEventType)reader.ReadInt32() };
         int cards = reader.ReadCount(CardBytes, CardsContainerEventDTO.MaxSendCards);
-        for (int i = 0; i < cards; i++) data.CardsContainer[i] = reader.ReadCard();
+        // A face-down hole card arrives as no card: the slot stays empty.
+        for (int i = 0; i < cards; i++) data.CardsContainer[i] = reader.ReadOptionalCard();
         data.CardsSeat = reader.ReadSeat();
         data.IsShowCard = reader.ReadBoolean();
         data.CardNumber = reader.ReadInt32();
@@ -44,21 +50,22 @@ public sealed class CardsContainerNetworkMsg : INetworkMessage
 
     public void Serialize(NetworkMessageWriter writer)
     {
-        writer.Write((int)Data.EventType);
-        // The shared payload fills from slot 0 and keeps stale cards behind; the client reads only what its event needs.
-        var slots = Data.CardsContainer;
-        int filled = 0;
-        while (filled < slots.Length && slots[filled] is not null) filled++;
-        writer.Write(filled);
-        for (int i = 0; i < filled; i++) writer.Write(slots[i]!);
-        writer.WriteSeat(Data.CardsSeat);
-        writer.Write(Data.IsShowCard);
-        writer.Write(Data.CardNumber);
-        var positions = Data.CardPositions;
+        var type = Data.EventType;
+        writer.Write((int)type);
+        int cards = SlotsOf(type);
+        writer.Write(cards);
+        bool hidden = type == CardsContainerEventType.CreatePlayerCard && !Data.IsShowCard;
+        for (int i = 0; i < cards; i++) writer.WriteOptionalCard(hidden ? null : Data.CardsContainer[i]);
+        writer.WriteSeat(HasSeat(type) ? Data.CardsSeat : null);
+        writer.Write(Data.IsShowCard && cards > 0);
+        writer.Write(HasCardNumber(type) ? Data.CardNumber : 0);
+        var positions = type is CardsContainerEventType.MarkAsNeedToExchange or CardsContainerEventType.DestroyCardsByPositions
+            ? Data.CardPositions
+            : null;
         writer.Write(positions?.Count ?? 0);
         if (positions != null)
             foreach (int position in positions) writer.Write(position);
-        var winner = Data.WinnerCardsEvent;
+        var winner = type == CardsContainerEventType.EnableWinnerCards ? Data.WinnerCardsEvent : null;
         writer.Write(winner != null);
         if (winner == null) return;
         writer.Write(winner.WinHandSeats.Count);
@@ -70,4 +77,19 @@ public sealed class CardsContainerNetworkMsg : INetworkMessage
         writer.Write(winner.WinTableCards.Count);
         foreach (int card in winner.WinTableCards) writer.Write(card);
     }
+
+    /// <summary>The card slots an event type uses, from slot 0.</summary>
+    public static int SlotsOf(CardsContainerEventType type) => type switch
+    {
+        CardsContainerEventType.CreateFlopCard => 3,
+        CardsContainerEventType.CreatePlayerCard or CardsContainerEventType.CreateTurnCard or CardsContainerEventType.CreateRiverCard => 1,
+        _ => 0,
+    };
+
+    private static bool HasSeat(CardsContainerEventType type) => type is CardsContainerEventType.CreatePlayerCard
+        or CardsContainerEventType.FoldPlayerCards or CardsContainerEventType.AnimateCard
+        or CardsContainerEventType.MarkAsNeedToExchange or CardsContainerEventType.DestroyCardsByPositions;
+
+    private static bool HasCardNumber(CardsContainerEventType type) =>
+        type is CardsContainerEventType.CreatePlayerCard or CardsContainerEventType.AnimateCard;
 }

@@ -20,13 +20,19 @@ public sealed class StartMultiplayerGameMsg : INetworkMessage
 
     public void Deserialize(NetworkMessageReader reader)
     {
-        var name = reader.ReadString();
-        // Exact letter case and names only: a number text is no variant name.
-        if (!Enum.GetNames<PokerGameType>().Contains(name, StringComparer.Ordinal))
-            throw new InvalidDataException("The start message names no poker variant.");
+        var type = ReadVariant(reader);
         var cards = reader.ReadInt32();
-        PokerGameType = Enum.Parse<PokerGameType>(name);
+        PokerGameType = type;
         PlayerCardsCount = cards;
+    }
+
+    /// <summary>A variant by its member name, in exact letter case: a number text is no variant name.</summary>
+    internal static PokerGameType ReadVariant(NetworkMessageReader reader)
+    {
+        var name = reader.ReadString();
+        if (!Enum.GetNames<PokerGameType>().Contains(name, StringComparer.Ordinal))
+            throw new InvalidDataException("The message names no poker variant.");
+        return Enum.Parse<PokerGameType>(name);
     }
 
     public void Serialize(NetworkMessageWriter writer)

@@ -28,6 +28,11 @@ public static class NetworkSettings
 
     public static int MaxConnections { get; set; } = DefaultMaxConnections;
 
+    public const int DefaultIntroductionTimeoutMs = 10_000;
+
+    /// <summary>A host closes a connection that has not got a seat by then (tests shorten it).</summary>
+    public static int IntroductionTimeoutMs { get; set; } = DefaultIntroductionTimeoutMs;
+
     /// <summary>Target of the host's announcements.</summary>
     public static IPAddress BroadcastAddress { get; set; } = IPAddress.Broadcast;
 

@@ -74,12 +74,16 @@ public sealed class SimpleMessageServer
         foreach (var connection in _connections.Values) connection.FinishClosing();
     }
 
-    public void SendToAll(short msgType, INetworkMessage message)
+    public void SendToAll(short msgType, INetworkMessage message) => SendToSome(msgType, message, _ => true);
+
+    /// <summary>One frame, written once, to every open connection the filter picks.</summary>
+    public void SendToSome(short msgType, INetworkMessage message, Func<NetworkConnection, bool> filter)
     {
         var writer = new NetworkMessageWriter(msgType);
         message.Serialize(writer);
         var frame = writer.ToFrame();
-        foreach (var connection in Connections) connection.SendFrame(frame);
+        foreach (var connection in Connections)
+            if (filter(connection)) connection.SendFrame(frame);
     }
 
     /// <summary>False when no open connection has the id.</summary>

@@ -45,6 +45,14 @@ public sealed class MultiplayerServerData
     public bool IsConnectionOf(int connectionId, Guid guid) =>
         ClientConnections.TryGetValue(connectionId, out var registered) && registered == guid;
 
+    /// <summary>The seat registered for the client, if any.</summary>
+    public TableSeat? SeatOf(Guid guid)
+    {
+        foreach (var (seat, registered) in RemotePlayers)
+            if (registered == guid) return seat;
+        return null;
+    }
+
     /// <summary>The connection registered for the client, if any.</summary>
     public int? ConnectionOf(Guid guid)
     {
@@ -64,7 +72,7 @@ public sealed class MultiplayerServerData
             if (registered != guid) continue;
             RemotePlayers.Remove(seat);
             RemotePlayersSeats.Remove(seat);
-            AvailiableSeats.Add(seat);
+            if (!AvailiableSeats.Contains(seat)) AvailiableSeats.Add(seat);
             break;
         }
         if (ConnectionOf(guid) is int connectionId) ClientConnections.Remove(connectionId);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Core.Context;
 using MultiplayerContext.Network;
 using Platform;
@@ -7,7 +8,9 @@ namespace MultiplayerContext;
 /// <summary>
 /// The host's end: listens for clients and routes their messages; one for the process. Handlers run
 /// inside <see cref="Update"/>, which the host's lobby and play scene call every frame. Whatever a
-/// message says about who sent it is checked against the connection it came on.
+/// message says about who sent it is checked against the connection it came on. A connection that has
+/// not got a seat within <see cref="NetworkSettings.IntroductionTimeoutMs"/> is closed, so silent or
+/// refused peers cannot hold the slots.
 /// </summary>
 public sealed class MyNetworkServer
 {
@@ -15,6 +18,8 @@ public sealed class MyNetworkServer
 
     private readonly MultiplayerServerData _serverData = MultiplayerServerData.Instance;
     private readonly ZEPEventSystem _eventSystem = ZEPEventSystem.Instance;
+    private readonly Dictionary<int, long> _connectedAt = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
 
     private MyNetworkServer() { }
 
@@ -34,6 +39,9 @@ public sealed class MyNetworkServer
     /// </summary>
     public Action<NetworkMessage, RemotePlayerInfoNetworkMsg>? RemotePlayerInfoHandler { get; set; }
 
+    /// <summary>What else a registered client's ready report does (the host lobby plugs it in); after it left the not-ready list.</summary>
+    public Action<NetworkMessage, Guid>? RemotePlayerReadyHandler { get; set; }
+
     /// <summary>The port being listened on; 0 when not listening.</summary>
     public int ListeningPort => server?.IsListening == true ? server.ListeningPort : 0;
 
@@ -49,7 +57,8 @@ public sealed class MyNetworkServer
             MaxConnections = NetworkSettings.MaxConnections,
             DisconnectTimeoutMs = NetworkSettings.DisconnectTimeoutMs,
         };
-        created.RegisterHandler(NetworkMsgType.Connect, _ => { });
+        _connectedAt.Clear();
+        created.RegisterHandler(NetworkMsgType.Connect, m => _connectedAt[m.Connection.ConnectionId] = _clock.ElapsedMilliseconds);
         created.RegisterHandler(NetworkMsgType.Disconnect, OnClientDisconnected);
         created.RegisterHandler(MyMultiplayerMsgId.RemotePlayerGUID, OnRemotePlayerInfo);
         created.RegisterHandler(MyMultiplayerMsgId.RemotePlayerAnswer, OnRemotePlayerAnswer);
@@ -60,9 +69,22 @@ public sealed class MyNetworkServer
         created.Listen(NetworkSettings.ListenAddress, NetworkSettings.ServerPort);
     }
 
-    public void Update() => server?.Update();
+    public void Update()
+    {
+        if (server is not { } current) return;
+        current.Update();
+        CloseUnseated(current);
+    }
 
-    public void SendMessage(short msgType, INetworkMessage message) => server?.SendToAll(msgType, message);
+    /// <summary>To every connection that introduced itself and holds a seat; a silent or refused peer gets none of the game.</summary>
+    public void SendMessage(short msgType, INetworkMessage message) =>
+        server?.SendToSome(msgType, message, c => _serverData.ClientConnections.ContainsKey(c.ConnectionId));
+
+    /// <summary>To the connection registered for the client only; nothing when it has none.</summary>
+    public void SendToClient(Guid guid, short msgType, INetworkMessage message)
+    {
+        if (_serverData.ConnectionOf(guid) is int connectionId) server?.SendTo(connectionId, msgType, message);
+    }
 
     /// <summary>To the held connection with the id of <paramref name="connection"/> only.</summary>
     public void SendMessage(NetworkConnection connection, short msgType, INetworkMessage message) =>
@@ -79,6 +101,7 @@ public sealed class MyNetworkServer
 
     private void OnClientDisconnected(NetworkMessage message)
     {
+        _connectedAt.Remove(message.Connection.ConnectionId);
         if (!_serverData.ClientConnections.TryGetValue(message.Connection.ConnectionId, out var guid)) return;
         _serverData.RemovePlayerData(guid);
         _eventSystem.SendEvent(MultiplayerEventIds.ClientDisconnected, guid);
@@ -93,13 +116,19 @@ public sealed class MyNetworkServer
             Log.Warning($"Server: connection {connectionId} introduced itself twice; ignored.");
             return;
         }
-        if (_serverData.ConnectionOf(info.PlayerGuid) is int holder && IsOpen(holder))
+        if (info.PlayerGuid == Guid.Empty)
         {
-            // Another open connection holds this identifier: a second device claiming it, or the same one
-            // back before its old connection timed out. Closing tells it to try again later.
-            Log.Warning($"Server: connection {connectionId} claims a player already connected on connection {holder}; closed.");
+            Log.Warning($"Server: connection {connectionId} introduced itself without an identifier; closed.");
             message.Connection.Disconnect();
             return;
+        }
+        if (_serverData.ConnectionOf(info.PlayerGuid) is int holder)
+        {
+            // The same player back before its old connection timed out: the new connection takes the seat. The old
+            // one is forgotten first, so its close does not report the player gone.
+            Log.Info($"Server: connection {connectionId} takes over the player of connection {holder}, which is closed.");
+            _serverData.ClientConnections.Remove(holder);
+            server?.Connections.FirstOrDefault(c => c.ConnectionId == holder)?.Disconnect();
         }
         if (RemotePlayerInfoHandler is { } handler) handler(message, info);
         else Log.Warning("Server: a client introduced itself, but nothing seats clients.");
@@ -114,11 +143,37 @@ public sealed class MyNetworkServer
     private void OnRemotePlayerReady(NetworkMessage message)
     {
         var guid = message.ReadMessage<StringNetworkMsg>().AsGuid();
-        if (IsFromRegistered(message, guid)) _serverData.NotReadyPlayers.Remove(guid);
+        if (!IsFromRegistered(message, guid)) return;
+        _serverData.NotReadyPlayers.Remove(guid);
+        RemotePlayerReadyHandler?.Invoke(message, guid);
     }
 
-    private void OnRemotePlayerGotSeat(NetworkMessage message) =>
+    /// <summary>Only from a seated client, and only for the seat it holds.</summary>
+    private void OnRemotePlayerGotSeat(NetworkMessage message)
+    {
+        uint seat = message.ReadMessage<PackedIntNetworkMsg>().Value;
+        if (!_serverData.ClientConnections.TryGetValue(message.Connection.ConnectionId, out var guid)
+            || _serverData.SeatOf(guid) is not { } registered || registered.SeatId != seat)
+        {
+            Log.Warning($"Server: connection {message.Connection.ConnectionId} reports seat {seat}, which is not its own; dropped.");
+            return;
+        }
         _eventSystem.SendEvent(MultiplayerEventIds.RemotePlayerRegister, null);
+    }
+
+    private void CloseUnseated(SimpleMessageServer current)
+    {
+        long now = _clock.ElapsedMilliseconds;
+        foreach (var connection in current.Connections)
+        {
+            int id = connection.ConnectionId;
+            if (_serverData.ClientConnections.ContainsKey(id) || !_connectedAt.TryGetValue(id, out long since)) continue;
+            if (now - since < NetworkSettings.IntroductionTimeoutMs) continue;
+            Log.Warning($"Server: connection {id} has no seat after {NetworkSettings.IntroductionTimeoutMs} ms; closed.");
+            _connectedAt.Remove(id);
+            connection.Disconnect();
+        }
+    }
 
     private void OnExchangeCardsAnswer(NetworkMessage message)
     {

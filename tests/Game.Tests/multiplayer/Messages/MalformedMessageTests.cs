@@ -88,7 +88,8 @@ public class MalformedMessageTests
         yield return Case("four cards in a three-slot container", () => new CardsContainerNetworkMsg(), Build(w => { w.Write(0); w.Write(4); }));
         yield return Case("a negative card count", () => new CardsContainerNetworkMsg(), Build(w => { w.Write(0); w.Write(-1); }));
         yield return Case("a card of rank 13", () => new CardsContainerNetworkMsg(), Build(w => { w.Write(0); w.Write(1); w.Write(13); w.Write(0); }));
-        yield return Case("a missing card where one is needed", () => new CardsContainerNetworkMsg(), Build(w => { w.Write(0); w.Write(1); w.WriteOptionalCard(null); }));
+        yield return Case("a missing card where one is needed", () => new ShowRemotePlayerCardsMsg(),
+            Build(w => { w.Write(Player); w.Write(0); w.WriteOptionalCard(null); w.Write(1); w.Write(true); }));
         yield return Case("a seat of -1", () => new PlayerInfoNetworkMsg(), Build(w => { w.Write(9); w.Write(-1); }));
         yield return Case("a board of six cards", () => new TotalPlayInfoMsg(),
             Build(w => { w.Write(0); w.Write(6); for (int i = 0; i < 6; i++) { w.Write(0); w.Write(0); } }));

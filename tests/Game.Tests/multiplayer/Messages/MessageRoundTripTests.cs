@@ -36,7 +36,7 @@ public class MessageRoundTripTests
             Assert.Equal(new TableSeat(0), got.PlayerSeat);
             Assert.Equal("", got.PlayerName);
         },
-        ["1001 cards with winner part"] = () =>
+        ["1001 winner part, and nothing left over from earlier events"] = () =>
         {
             var sent = new CardsContainerEventDTO
             {
@@ -51,11 +51,39 @@ public class MessageRoundTripTests
             sent.CardsContainer[0] = C("Ah");
             sent.CardsContainer[1] = C("Td");
             var got = RoundTrip(new CardsContainerNetworkMsg(sent)).Data;
-            Assert.Equal((sent.EventType, 4, true, 3), (got.EventType, got.CardsSeat!.SeatId, got.IsShowCard, got.CardNumber));
-            Assert.Equal(new[] { C("Ah"), C("Td"), null }, got.CardsContainer);
-            Assert.Equal(new[] { 0, 2 }, got.CardPositions);
+            Assert.Equal((sent.EventType, 0, false, 0), (got.EventType, got.CardsSeat!.SeatId, got.IsShowCard, got.CardNumber));
+            Assert.Equal(new PlayingCard?[3], got.CardsContainer);
+            Assert.Null(got.CardPositions);
             Assert.Equal(new[] { (2, 1), (5, 0) }, got.WinnerCardsEvent!.WinHandSeats.Select(w => (w.Seat.SeatId, w.CardPosition)));
             Assert.Equal(new[] { 0, 3, 4 }, got.WinnerCardsEvent.WinTableCards);
+        },
+        ["1001 carries the slots, seat, number and positions its event uses"] = () =>
+        {
+            var stale = new[] { C("Ah"), C("Td"), C("9s") };
+            (CardsContainerEventType Type, bool FaceUp, PlayingCard?[] Cards, int Seat, int Number, int[]? Positions)[] cases =
+            {
+                (CardsContainerEventType.CreatePlayerCard, true, new PlayingCard?[] { C("Ah"), null, null }, 4, 3, null),
+                (CardsContainerEventType.CreatePlayerCard, false, new PlayingCard?[3], 4, 3, null),
+                (CardsContainerEventType.CreateTurnCard, true, new PlayingCard?[] { C("Ah"), null, null }, 0, 0, null),
+                (CardsContainerEventType.AnimateCard, false, new PlayingCard?[3], 4, 3, null),
+                (CardsContainerEventType.FoldPlayerCards, false, new PlayingCard?[3], 4, 0, null),
+                (CardsContainerEventType.MarkAsNeedToExchange, false, new PlayingCard?[3], 4, 0, new[] { 0, 2 }),
+                (CardsContainerEventType.DestroyAllCards, false, new PlayingCard?[3], 0, 0, null),
+            };
+            foreach (var c in cases)
+            {
+                var sent = new CardsContainerEventDTO
+                {
+                    EventType = c.Type, CardsSeat = new TableSeat(4), IsShowCard = c.FaceUp, CardNumber = 3, CardPositions = new List<int> { 0, 2 },
+                    WinnerCardsEvent = new WinnerCardsEventDTO { WinTableCards = { 1 } },
+                };
+                for (int i = 0; i < 3; i++) sent.CardsContainer[i] = stale[i];
+                var got = RoundTrip(new CardsContainerNetworkMsg(sent)).Data;
+                Assert.Equal(c.Cards, got.CardsContainer);
+                Assert.Equal((c.FaceUp, c.Seat, c.Number), (got.IsShowCard, got.CardsSeat!.SeatId, got.CardNumber));
+                Assert.Equal(c.Positions, got.CardPositions?.ToArray());
+                Assert.Null(got.WinnerCardsEvent);
+            }
         },
         ["1001 without positions or winner"] = () =>
         {
