@@ -13,8 +13,9 @@ public partial class CurrentHandTrade
     /// more than the stack held, and only when that is unknown the chips reported. An answer that leaves the
     /// stack empty is booked all-in, an all-in takes what the player kept back, a call short of the highest bet is
     /// completed from the stack (all-in when the stack cannot cover it), and chips put in beyond a call, or with a
-    /// check or a fold, go back to the stack. Forced bets never move the turn,
-    /// even when they go all-in. Returns the answer booked; <paramref name="bookedChips"/> the chips it put in.
+    /// check or a fold, go back to the stack. A raise below the minimum raise is lifted to it (all-in when the
+    /// stack cannot cover it) and, under a pot limit, no raise or all-in goes past the pot after calling. Forced
+    /// bets never move the turn, even when they go all-in. Returns the answer booked; <paramref name="bookedChips"/> the chips it put in.
     /// </summary>
     public BetAnswerType BookAnswer(IPlayer player, BetAnswerType answerType, long chips, out long bookedChips)
     {
@@ -37,29 +38,13 @@ public partial class CurrentHandTrade
                 break;
             case BetAnswerType.AllIn:
                 chips += TakeFromStack(player, stack);
-                PlayerAllIn(player, chips);
+                // Under a pot limit a stack beyond the pot after calling is a raise of the pot; the rest goes back.
+                if (Limits.PotLimit && GetPlayerBetAmount(player) + chips > PotLimitMaxTotal(player))
+                    booked = BookCallOrRaise(player, BetAnswerType.Raise, ref chips);
+                else PlayerAllIn(player, chips);
                 break;
             case BetAnswerType.Call or BetAnswerType.Raise:
-                bool raises = answerType == BetAnswerType.Raise && GetPlayerBetAmount(player) + chips > _maxBet;
-                // Putting in the whole stack is all-in, whatever the answer said.
-                if (!raises && player.GetChipsCount() > 0)
-                {
-                    long due = GetPlayerBetMustCallAmount(player);
-                    // A call above the highest bet would leave the round unable to close.
-                    if (chips > due) ReturnToStack(player, ref chips, chips - due);
-                    else chips += TakeFromStack(player, due - chips);
-                }
-                if (player.GetChipsCount() == 0 && chips > 0)
-                {
-                    booked = BetAnswerType.AllIn;
-                    PlayerAllIn(player, chips);
-                }
-                else if (raises) PlayerRaise(player, chips);
-                else
-                {
-                    booked = BetAnswerType.Call;
-                    PlayerCall(player, chips);
-                }
+                booked = BookCallOrRaise(player, answerType, ref chips);
                 break;
             case BetAnswerType.SmallBlind or BetAnswerType.BigBlind or BetAnswerType.Ante:
                 if (player.GetChipsCount() == 0 && chips > 0)
@@ -77,6 +62,43 @@ public partial class CurrentHandTrade
         _stacksBeforeAnswer[player] = player.GetChipsCount();
         bookedChips = chips;
         return booked;
+    }
+
+    /// <summary>
+    /// A raise is lifted to the minimum raise and held to the pot limit, a call is made exact; the chips come from
+    /// or go back to the stack, and an answer that empties the stack is all-in.
+    /// </summary>
+    private BetAnswerType BookCallOrRaise(IPlayer player, BetAnswerType answerType, ref long chips)
+    {
+        long own = GetPlayerBetAmount(player);
+        bool raises = answerType == BetAnswerType.Raise && own + chips > _maxBet;
+        if (raises)
+        {
+            long wanted = LegalRaiseTotal(player, own + chips) - own;
+            if (chips > wanted) ReturnToStack(player, ref chips, chips - wanted);
+            else chips += TakeFromStack(player, wanted - chips);
+            raises = own + chips > _maxBet;
+        }
+        // Putting in the whole stack is all-in, whatever the answer said.
+        else if (player.GetChipsCount() > 0)
+        {
+            long due = GetPlayerBetMustCallAmount(player);
+            // A call above the highest bet would leave the round unable to close.
+            if (chips > due) ReturnToStack(player, ref chips, chips - due);
+            else chips += TakeFromStack(player, due - chips);
+        }
+        if (player.GetChipsCount() == 0 && chips > 0)
+        {
+            PlayerAllIn(player, chips);
+            return BetAnswerType.AllIn;
+        }
+        if (raises)
+        {
+            PlayerRaise(player, chips);
+            return BetAnswerType.Raise;
+        }
+        PlayerCall(player, chips);
+        return BetAnswerType.Call;
     }
 
     private void NoteStacks(IEnumerable<IPlayer> players)

@@ -53,6 +53,7 @@ public partial class CurrentHandTrade
         _playerBets.Clear();
         _tradeBanks.Clear();
         _maxBet = 0;
+        _raiseStep = 0;
         _curTradePlayerIndex = 0;
         _lastBetPlayerIndex = 0;
         _raiseCount = 0;

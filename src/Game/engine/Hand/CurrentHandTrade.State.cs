@@ -64,6 +64,8 @@ public partial class CurrentHandTrade
         _curTradePlayerIndex = trade[CurTradeIndexNode].AsInt;
         _lastBetPlayerIndex = trade[LastBetIndexNode].AsInt;
         _newTradeRound = trade[NewTradeRoundNode].AsBool;
+        // The last raise's size is not saved; the big blind is the smallest raise until the next one.
+        _raiseStep = 0;
 
         _tradeBanks.Clear();
         _stacksBeforeAnswer.Clear();

@@ -78,6 +78,7 @@ public partial class CurrentHandTrade
     public void InitNewTradeRound(IPlayer? first)
     {
         _maxBet = 0;
+        _raiseStep = 0;
         _raiseCount = 0;
         _callCount = 0;
         var live = _tradeBanks[0];
@@ -103,6 +104,8 @@ public partial class CurrentHandTrade
     private void SetBlind(IPlayer player, long amount)
     {
         SetBet(player, PlayerBetType.Raise, amount);
+        // The big blind is the round's opening bet, so the first raise must at least double it.
+        _raiseStep = Math.Max(_raiseStep, amount);
         _maxBet = Math.Max(_maxBet, amount);
     }
 
@@ -130,6 +133,7 @@ public partial class CurrentHandTrade
             return;
         }
         SetBet(player, PlayerBetType.Raise, total);
+        NoteRaise(total);
         _maxBet = total;
         int index = _tradeBanks[0].IndexOfPlayer(player);
         _curTradePlayerIndex = index;
@@ -145,6 +149,7 @@ public partial class CurrentHandTrade
         SetBet(player, PlayerBetType.AllIn, total);
         if (total > _maxBet)
         {
+            NoteRaise(total);
             _maxBet = total;
             // Only an all-in in turn takes the closing position; a blind posted all-in before the round's first
             // player has acted would otherwise hand the first action to the seat after the blind.

@@ -17,6 +17,8 @@ public abstract class BasePlayerInput : IPlayerInput
     protected readonly RealPlayerInputEventDTO _eventDTO = new();
     /// <summary>The highest bet of the round when the controls were shown.</summary>
     protected long _minValue;
+    /// <summary>The smallest raise above the highest bet when the controls were shown.</summary>
+    protected long _minRaisePart;
 
     protected BasePlayerInput()
     {
@@ -61,17 +63,47 @@ public abstract class BasePlayerInput : IPlayerInput
     }
 
     /// <summary>
-    /// The raise part at a slider value: the maximum itself at the top, otherwise a whole number of big blinds,
-    /// halves to even, never beyond the maximum (a pot-limit raise stays within the pot).
+    /// The raise part at a slider value: nothing at the bottom (the bare call), the maximum itself at the top,
+    /// otherwise a whole number of big blinds, halves to even, never below the minimum raise (so what is shown
+    /// is what is booked) and never beyond the maximum (a pot-limit raise stays within the pot). A value outside
+    /// 0 to 1, or no number at all, counts as the nearest end.
     /// </summary>
     protected long RoundedPart(float fraction, long max)
     {
+        fraction = ClampFraction(fraction);
         if (MathF.Abs(1f - fraction) < MaxTolerance) return max;
         long bigBlind = BigBlind();
         long part = bigBlind > 0
             ? (long)MathF.Round(max * fraction / bigBlind, MidpointRounding.ToEven) * bigBlind
             : (long)Math.Round((double)max * fraction, MidpointRounding.ToEven);
+        if (part > 0 && part < _minRaisePart) part = _minRaisePart;
         return Math.Clamp(part, Math.Min(0, max), Math.Max(0, max));
+    }
+
+    /// <summary>NaN counts as 0, anything beyond the ends (infinities included) as that end.</summary>
+    protected static float ClampFraction(float fraction) => float.IsNaN(fraction) ? 0f : Math.Clamp(fraction, 0f, 1f);
+
+    /// <summary>
+    /// A big-blind step of the slider: from below the minimum raise up to it, and down from it to the bare call,
+    /// so no step lands on a raise that would be booked differently.
+    /// </summary>
+    protected float Step(float current, float step)
+    {
+        current = ClampFraction(current);
+        if (!float.IsFinite(step)) return current;
+        float next = ClampFraction(current + step);
+        long max = MaxRaisePart();
+        if (max <= 0 || _minRaisePart <= 0) return next;
+        float minFraction = Math.Min(1f, _minRaisePart / (float)max);
+        if (next >= minFraction || next <= 0f) return next;
+        return step > 0 || current > minFraction ? minFraction : 0f;
+    }
+
+    /// <summary>Notes the figures of the round that every implementation needs when the controls appear.</summary>
+    protected void CaptureRound(CurrentHandTrade trade)
+    {
+        _minValue = trade.MaxBet;
+        _minRaisePart = trade.MinRaiseTotal(BigBlind()) - _minValue;
     }
 
     /// <summary>The human's stack; 0 without a human at the table.</summary>

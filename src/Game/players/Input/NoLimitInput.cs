@@ -14,6 +14,7 @@ public sealed class NoLimitInput : BasePlayerInput
         _eventSystem.AddEventConsumer(DealerEventIds.StartNewHand, _ =>
         {
             _minValue = 0;
+            _minRaisePart = 0;
             return false;
         });
     }
@@ -26,14 +27,14 @@ public sealed class NoLimitInput : BasePlayerInput
 
     public override void InitOnEnable()
     {
-        if (TryGetTrade() is { } trade) _minValue = trade.MaxBet;
+        if (TryGetTrade() is { } trade) CaptureRound(trade);
     }
 
     public override float OnAddBigBlindHander(float current) =>
-        StepRange() is var range && range <= 0 ? current : current + BigBlind() / (float)range;
+        StepRange() is var range && range <= 0 ? current : Step(current, BigBlind() / (float)range);
 
     public override float OnSubBlindHander(float current) =>
-        StepRange() is var range && range <= 0 ? current : current - BigBlind() / (float)range;
+        StepRange() is var range && range <= 0 ? current : Step(current, -BigBlind() / (float)range);
 
     public override float AddHalfPot() => PotFraction(Pot() / 2);
 

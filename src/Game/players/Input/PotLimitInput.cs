@@ -26,14 +26,14 @@ public sealed class PotLimitInput : BasePlayerInput
         if (TryGetTrade() is not { } trade) return;
         _potSize = trade.GetTotalChipsInTradeAmount();
         _mustCallSize = trade.GetPlayerBetMustCallAmount(RealPlayer());
-        _minValue = trade.MaxBet;
+        CaptureRound(trade);
     }
 
     public override float OnAddBigBlindHander(float current) =>
-        PotAfterCall() is var pot && pot <= 0 ? current : Math.Min(current + BigBlind() / (float)pot, 1f);
+        PotAfterCall() is var pot && pot <= 0 ? current : Step(current, BigBlind() / (float)pot);
 
     public override float OnSubBlindHander(float current) =>
-        PotAfterCall() is var pot && pot <= 0 ? current : Math.Max(current - BigBlind() / (float)pot, 0f);
+        PotAfterCall() is var pot && pot <= 0 ? current : Step(current, -BigBlind() / (float)pot);
 
     public override float AddHalfPot() => HalfPotFraction;
 

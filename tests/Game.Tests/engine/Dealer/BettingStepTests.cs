@@ -88,13 +88,22 @@ public sealed class BettingStepTests : IDisposable
         public void Book(IPlayer player, BetAnswerType answer, long chips) => PlayerAnswer(player, answer, chips);
     }
 
-    private (TradeFixture Table, BettingState State) NewRound(params ScriptedPlayer[] players)
+    private (TradeFixture Table, BettingState State) NewRound(params ScriptedPlayer[] players) => NewRound(0, players);
+
+    /// <summary>A round whose pots already hold <paramref name="potBefore"/> chips, as a later street's would.</summary>
+    private (TradeFixture Table, BettingState State) NewRound(long potBefore, params ScriptedPlayer[] players)
     {
         var hand = _dealer.Hand!;
         var table = new TradeFixture(players.Length, hand.CurrentHandTrade, i => players[i]);
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.PokerTableInformation, _ => table.Information);
         var state = new BettingState(_dealer);
         _dealer.DealerStateCache.SetDealerState(state);
+        if (potBefore > 0)
+        {
+            table.Trade.InitNewTradeRound(players[0]);
+            table.Trade.PlayerAnte(players[^1], potBefore);
+            table.Trade.EndTrade();
+        }
         table.Trade.InitNewTradeRound(players[0]);
         return (table, state);
     }
@@ -214,6 +223,103 @@ public sealed class BettingStepTests : IDisposable
             table.Trade.PlayerBets[human].BetType);
     }
 
+    private static readonly PokerGameType[] PotLimitVariants = [PokerGameType.PotLimitOmaha, PokerGameType.HiLoOmaha, PokerGameType.LowBall];
+
+    // Blinds 10/20, stacks 1000 unless the script says "A=100". Each row: the answers booked before, then the
+    // answer under test and what it is booked as, with the round total it reaches.
+    private static readonly (string Before, string Answer, BetAnswerType Booked, long Total)[] EveryLimit =
+    [
+        ("A s10 B b20", "C r30", BetAnswerType.Raise, 40),               // below the minimum raise: lifted to it
+        ("A s10 B b20", "C r40", BetAnswerType.Raise, 40),
+        ("", "C r10", BetAnswerType.Raise, 20),                          // a bet is at least the big blind
+        ("", "C c0", BetAnswerType.Call, 0),
+        ("C=30 A s10 B b20", "C r25", BetAnswerType.AllIn, 30),          // the minimum is out of reach: all-in
+        ("C=35 A s10 B b20", "C a35", BetAnswerType.AllIn, 35),          // an all-in for less stays allowed
+        ("A s10 B b20", "C r20", BetAnswerType.Call, 20),                // no raise at all is a call
+    ];
+
+    private static readonly (string Before, string Answer, BetAnswerType Booked, long Total)[] NoLimitOnly =
+    [
+        ("A s10 B b20 C r80", "D r100", BetAnswerType.Raise, 140),       // raise by at least the last raise, 60
+        ("C r220", "D r240", BetAnswerType.Raise, 440),
+        ("A=100 A s10 B b20 C r80 A a90", "D r110", BetAnswerType.Raise, 160), // a short all-in leaves the step at 60
+        ("D=100 A s10 B b20 C r80", "D r90", BetAnswerType.AllIn, 100),
+        ("A s10 B b20", "C r1000", BetAnswerType.AllIn, 1000),
+        ("A s10 B b20", "C a1000", BetAnswerType.AllIn, 1000),
+    ];
+
+    private static readonly (string Before, string Answer, BetAnswerType Booked, long Total)[] PotLimitOnly =
+    [
+        ("A s10 B b20", "C r1000", BetAnswerType.Raise, 70),             // the pot after calling: 20 + 30 + 20
+        ("A s10 B b20", "C a1000", BetAnswerType.Raise, 70),             // an all-in beyond the pot is a pot raise
+        ("A s10 B b20", "C r60", BetAnswerType.Raise, 60),
+        ("A s10 B b20 C r70", "D r500", BetAnswerType.Raise, 240),       // 70 + the pot of 100 + the call of 70
+        ("A s10 B b20 C r70", "D r100", BetAnswerType.Raise, 120),       // still at least the last raise, 50
+        ("C=60 A s10 B b20", "C a60", BetAnswerType.AllIn, 60),          // an all-in within the pot
+        ("", "C r500", BetAnswerType.Raise, 20),                         // into an empty pot only the big blind
+    ];
+
+    public static TheoryData<PokerGameType, string, string, BetAnswerType, long> RaiseRules()
+    {
+        var data = new TheoryData<PokerGameType, string, string, BetAnswerType, long>();
+        foreach (var variant in Enum.GetValues<PokerGameType>())
+            foreach (var row in EveryLimit) data.Add(variant, row.Before, row.Answer, row.Booked, row.Total);
+        foreach (var row in NoLimitOnly) data.Add(PokerGameType.NoLimitHoldem, row.Before, row.Answer, row.Booked, row.Total);
+        foreach (var variant in PotLimitVariants)
+            foreach (var row in PotLimitOnly) data.Add(variant, row.Before, row.Answer, row.Booked, row.Total);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RaiseRules))]
+    public void RaisesAreBookedBetweenTheMinimumRaiseAndThePotLimit(PokerGameType variant, string before, string answer,
+        BetAnswerType booked, long total)
+    {
+        _settings.PokerGameType = variant;
+        ZEPQuestionSystem.Instance.AddAnswerProducer(ScriptedPlayer.BigBlindService, _ => 20L);
+        var stacks = before.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(t => t.Contains('='))
+            .ToDictionary(t => t[0], t => long.Parse(t[2..], System.Globalization.CultureInfo.InvariantCulture));
+        var players = Enumerable.Range(0, 4).Select(i => new ScriptedPlayer { Chips = stacks.GetValueOrDefault((char)('A' + i), 1000) }).ToArray();
+        // The dealer's states are built when the variant is known.
+        var (table, state) = NewRound(players);
+        state = new BettingState(_dealer);
+        long chips = table.Players.Sum(p => p.GetChipsCount());
+        foreach (var step in before.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(t => !t.Contains('=')).Chunk(2))
+            BookScripted(state, table, step[0], step[1]);
+        var player = BookScripted(state, table, answer[..1], answer[2..]);
+
+        var bet = table.Trade.PlayerBets[player];
+        Assert.Equal((booked, total), (BookedAs(bet.BetType), bet.BetAmount));
+        Assert.Equal(chips, table.Players.Sum(p => p.GetChipsCount()) + table.Trade.GetTotalChipsInTradeAmount());
+    }
+
+    private static BetAnswerType BookedAs(PlayerBetType type) => type switch
+    {
+        PlayerBetType.AllIn => BetAnswerType.AllIn,
+        PlayerBetType.Raise => BetAnswerType.Raise,
+        PlayerBetType.Fold => BetAnswerType.Fold,
+        _ => BetAnswerType.Call,
+    };
+
+    /// <summary>Books "r80" (raise), "a90" (all-in), "c20" (call), "s10" / "b20" (blinds) for the named player, chips out of its stack first.</summary>
+    private static IPlayer BookScripted(BettingState state, TradeFixture table, string name, string answer)
+    {
+        var player = table[name[0]];
+        long chips = long.Parse(answer[1..], System.Globalization.CultureInfo.InvariantCulture);
+        var type = answer[0] switch
+        {
+            'r' => BetAnswerType.Raise,
+            'a' => BetAnswerType.AllIn,
+            'c' => BetAnswerType.Call,
+            's' => BetAnswerType.SmallBlind,
+            'b' => BetAnswerType.BigBlind,
+            _ => throw new ArgumentException(answer),
+        };
+        player.ReduceChipsAmount(Math.Min(chips, player.GetChipsCount()));
+        state.Book(player, type, chips);
+        return player;
+    }
+
     private static string Snapshot(CurrentHandTrade trade)
     {
         var node = new JSONObject();
@@ -231,7 +337,8 @@ public sealed class BettingStepTests : IDisposable
         var a = new ScriptedPlayer(Slots("As Ad")) { Chips = 50 }.Then(BetAnswerType.AllIn, 50);
         var b = new ScriptedPlayer(Slots("Ks Kd")) { Chips = 100 }.Then(BetAnswerType.AllIn, 100);
         var c = new ScriptedPlayer(Slots("7c 2h")) { Chips = 500 }.Then(BetAnswerType.Call, 100);
-        var (table, state) = NewRound(a, b, c);
+        // A pot big enough for both all-ins to stay within a pot limit.
+        var (table, state) = NewRound(150, a, b, c);
         _dealer.SetNewDealerState(state);
 
         Frames(5);

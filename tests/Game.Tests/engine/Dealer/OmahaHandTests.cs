@@ -55,7 +55,8 @@ public sealed class OmahaHandTests
     public void PotLimitOmahaDealsFourCardsAPassAndShowsNoChancesOnAnAllIn()
     {
         using var table = new DealerTable(PokerGameType.PotLimitOmaha, 4);
-        table.Seat(0, "A", 300).Then(BetAnswerType.AllIn, 290); // after its small blind
+        // After its small blind A goes all-in for exactly the pot limit: 20 + the pot of 30 + the call of 10.
+        table.Seat(0, "A", 60).Then(BetAnswerType.AllIn, 50);
         table.Seat(1, "B", 1000);
         table.ButtonAfter(1);
         // A holds the aces, but Omaha plays exactly two hole cards: B's pair of kings with the board's kings wins.
@@ -67,7 +68,7 @@ public sealed class OmahaHandTests
         Assert.Equal(8, table.View.Count(v => v.StartsWith("AnimateCard", StringComparison.Ordinal)));
         Assert.Equal(new[] { "AnimateCard 0:3", "AnimateCard 1:3" }, table.View.Where(v => v.StartsWith("AnimateCard", StringComparison.Ordinal)).TakeLast(2));
         Assert.DoesNotContain(table.View, v => v.StartsWith("ShowAllInChance", StringComparison.Ordinal));
-        Assert.Equal(new[] { "B 600" }, table.EventsOf(DealerEventIds.PlayerWinChips));
+        Assert.Equal(new[] { "B 120" }, table.EventsOf(DealerEventIds.PlayerWinChips));
         Assert.Equal(new[] { "A" }, table.EventsOf(TableEventIds.RemoveLosePlayer));
     }
 

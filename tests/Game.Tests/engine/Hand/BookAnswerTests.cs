@@ -28,7 +28,9 @@ public class BookAnswerTests
     [InlineData(30, BetAnswerType.Call, 10, BetAnswerType.AllIn, 30, 0)]         // ... or goes all-in when it cannot be
     [InlineData(40, BetAnswerType.Call, 40, BetAnswerType.AllIn, 40, 0)]         // a call of the whole stack
     [InlineData(100, BetAnswerType.Raise, 100, BetAnswerType.AllIn, 100, 0)]
-    [InlineData(100, BetAnswerType.Raise, 70, BetAnswerType.Raise, 70, 30)]
+    [InlineData(100, BetAnswerType.Raise, 90, BetAnswerType.Raise, 90, 10)]
+    [InlineData(100, BetAnswerType.Raise, 70, BetAnswerType.Raise, 80, 20)]       // lifted to the minimum raise
+    [InlineData(70, BetAnswerType.Raise, 50, BetAnswerType.AllIn, 70, 0)]         // ... all-in when it cannot be
     [InlineData(100, BetAnswerType.Raise, 25, BetAnswerType.Call, 40, 60)]       // no raise at all, and short
     [InlineData(100, BetAnswerType.AllIn, 50, BetAnswerType.AllIn, 100, 0)]      // chips kept back go in
     [InlineData(100, BetAnswerType.AllIn, 1000, BetAnswerType.AllIn, 100, 0)]
@@ -123,6 +125,8 @@ public class BookAnswerTests
         {
             var f = Table(Enumerable.Range(0, random.Next(2, 10)).Select(_ => (long)random.Next(1, 300)).ToArray());
             long total = ChipsOnTheTable(f);
+            // Raises lifted to the minimum and held to the pot move chips too.
+            f.Trade.Limits = new BettingLimits(random.Next(2) == 0, 10);
             var live = f.Trade.GetTradeBank(0).PlayersInBank;
             f.Trade.InitNewTradeRound(live[2 % live.Count]);
             f.Trade.BookAnswer(live[0], BetAnswerType.SmallBlind, Reported(live[0], 5), out _);

@@ -70,7 +70,7 @@ public sealed class BetInputTests : IDisposable
     [InlineData(NL, 1000, 100, 300, 0, 0.5f, 0.5f, 0.5f, 2f / 9, 4f / 9)]
     [InlineData(PL, 5000, 100, 200, 50, 0.5f, 0.625f, 0.375f, 0.25f, 0.5f)]
     [InlineData(PL, 5000, 100, 200, 50, 0.95f, 1f, 0.825f, 0.25f, 0.5f)]
-    [InlineData(PL, 5000, 100, 200, 50, 0.05f, 0.175f, 0f, 0.25f, 0.5f)]
+    [InlineData(PL, 5000, 100, 200, 50, 0.05f, 0.25f, 0f, 0.25f, 0.5f)]   // up to the minimum raise, and down from it to the call
     [InlineData(PL, 5000, 0, 0, 50, 0.5f, 0.5f, 0.5f, 0.25f, 0.5f)]
     public void BigBlindStepsAndPotButtonsAreFractionsOfTheLargestRaise(PlayerInputType type, long stack, long maxBet,
         long potBefore, long bigBlind, float current, float up, float down, float halfPot, float pot)
@@ -82,6 +82,64 @@ public sealed class BetInputTests : IDisposable
         Assert.Equal(halfPot, input.AddHalfPot(), 5);
         Assert.Equal(pot, input.AddPot(), 5);
         Assert.Equal(1f, input.RaiseOnMax());
+    }
+
+    [Theory]
+    // The highest bet is a big blind of maxBet, so the smallest raise adds max(maxBet, BB) to it.
+    [InlineData(NL, 1000, 0, 300, 0, 100)]
+    [InlineData(NL, 1000, 100, 300, 0, 100)]
+    [InlineData(NL, 450, 0, 300, 0, 100)]       // the minimum is out of reach: only the call and all-in
+    [InlineData(NL, 5000, 0, 20, 0, 20)]
+    [InlineData(NL, 1000, 0, 0, 300, 100)]      // a bet into a pot: at least the big blind
+    [InlineData(PL, 5000, 0, 100, 200, 50)]
+    [InlineData(PL, 5000, 0, 400, 100, 50)]
+    [InlineData(PL, 600, 0, 400, 100, 50)]
+    [InlineData(PL, 5000, 0, 0, 300, 100)]
+    public void EveryRaiseTheSliderAndItsButtonsShowIsAtLeastTheMinimumAndIsWhatIsSent(PlayerInputType type, long stack,
+        long own, long maxBet, long potBefore, long bigBlind)
+    {
+        var input = Shown(type, stack, own, maxBet, potBefore, bigBlind);
+        long minimum = maxBet + Math.Max(maxBet, bigBlind);
+        long allIn = stack + own;
+        float value = 0f;
+        var fractions = Enumerable.Range(0, 101).Select(i => i / 100f)
+            .Concat([input.AddHalfPot(), input.AddPot(), input.RaiseOnMax()])
+            .Concat(Enumerable.Range(0, 40).Select(_ => value = input.OnAddBigBlindHander(value)))
+            .Concat(Enumerable.Range(0, 40).Select(_ => value = input.OnSubBlindHander(value)));
+        foreach (float fraction in fractions)
+        {
+            long shown = input.GetChipsAmountByPercentFromMax(fraction);
+            Assert.True(shown == maxBet || shown >= Math.Min(minimum, allIn), $"{shown} shown at {fraction}");
+            Assert.InRange(shown, maxBet, allIn);
+            _sent.Clear();
+            input.OnRaiseHandler(fraction);
+            Assert.Equal(shown - own, Assert.Single(_sent).Chips);
+        }
+        // The ends stay the bare call and, in no-limit, the whole stack.
+        Assert.Equal(maxBet, input.GetChipsAmountByPercentFromMax(0f));
+        if (type == NL) Assert.Equal(allIn, input.GetChipsAmountByPercentFromMax(1f));
+        // The first step up from the call lands on a raise the hand books as shown.
+        Assert.Equal(Math.Min(minimum, type == NL ? allIn : input.GetChipsAmountByPercentFromMax(1f)),
+            input.GetChipsAmountByPercentFromMax(input.OnAddBigBlindHander(0f)));
+    }
+
+    [Theory]
+    [InlineData(NL, float.NaN, 300)]
+    [InlineData(NL, float.PositiveInfinity, 1000)]
+    [InlineData(NL, 1e30f, 1000)]
+    [InlineData(NL, float.NegativeInfinity, 300)]
+    [InlineData(NL, -3f, 300)]
+    [InlineData(PL, 1e30f, 900)]
+    [InlineData(PL, float.NaN, 300)]
+    public void SliderValuesOutsideZeroToOneCountAsTheNearestEnd(PlayerInputType type, float fraction, long shown)
+    {
+        var input = Shown(type, 1000, 0, 300, 0, 100);
+
+        Assert.Equal(shown, input.GetChipsAmountByPercentFromMax(fraction));
+        input.OnRaiseHandler(fraction);
+        Assert.Equal(shown, Assert.Single(_sent).Chips);
+        Assert.InRange(input.OnAddBigBlindHander(fraction), 0f, 1f);
+        Assert.InRange(input.OnSubBlindHander(fraction), 0f, 1f);
     }
 
     [Theory]

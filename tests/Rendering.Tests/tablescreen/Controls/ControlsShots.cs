@@ -101,7 +101,8 @@ public class ControlsShots(ITestOutputHelper output)
         host.Steps(20);
         var input = _parts!.Input;
         Assert.Equal("Call\n300", input.CallButton!.GetComponentInChildren<Text>()!.Value);
-        Assert.Equal("400$", input.RaiseText!.Value);
+        // The first raise offered is the smallest the hand allows: 300 more.
+        Assert.Equal("600$", input.RaiseText!.Value);
 
         // The fold button held down shows its pressed look.
         host.PointerDown(input.FoldButton!.RectTransform.WorldRect.Center);

@@ -25,6 +25,8 @@ public abstract class BaseDelearState : IDelearState
     protected readonly WinChanceCalculator _winChanceCalculator = new();
     protected readonly PokerGameType _pokerGameType;
 
+    private const string BigBlindService = TournamentContext.TournamentEventIds.CurrentLargeBlind;
+
     private readonly BetRequestAnswer _answerCallback;
     private readonly HashSet<IPlayer> _shownPlayers = new(ReferenceEqualityComparer.Instance);
 
@@ -113,6 +115,7 @@ public abstract class BaseDelearState : IDelearState
     {
         var trade = Hand.CurrentHandTrade;
         var seat = Information.FindPlayerSeat(player);
+        trade.Limits = CurrentLimits();
         var booked = trade.BookAnswer(player, answerType, chips, out long bookedChips);
         PlayUIHelper.RefreshChipsCount(TableViewChannels.PlayerInfoEvent, seat, player.GetChipsCount());
         switch (booked)
@@ -145,6 +148,14 @@ public abstract class BaseDelearState : IDelearState
         }
         PlayUIHelper.RefreshTotalBank(TableViewChannels.TableInfoEvent, trade.GetTotalChipsInTradeAmount());
         PlayUIHelper.ShowPlayerBetInfo(TableViewChannels.PlayerInfoEvent, seat, trade.GetPlayerBetAmount(player));
+    }
+
+    /// <summary>The variant's betting limit at the current blind level; no big blind before a tournament answers one.</summary>
+    private BettingLimits CurrentLimits()
+    {
+        bool potLimit = _pokerGameType is PokerGameType.PotLimitOmaha or PokerGameType.HiLoOmaha or PokerGameType.LowBall;
+        long bigBlind = QuestionSystem.CanAskQuestion(BigBlindService) ? QuestionSystem.Question<long>(BigBlindService) : 0;
+        return new BettingLimits(potLimit, bigBlind);
     }
 
     /// <summary>The human's high hand on the board so far, and its low half when it holds one.</summary>

@@ -10,8 +10,8 @@ public sealed class LowballDrawTests
     [InlineData(true)]
     public void HeadsUpAllInPlayerStillDrawsTwiceAndTheRoundsAfterAskNobody(bool later)
     {
-        // A on the button posts the small blind; B the big blind.
-        using var table = new LowballTable(2, i => new LowballTestPlayer { Name = i == 0 ? "A" : "B", Chips = i == 0 ? 100 : 200, AnswerLater = later });
+        // A on the button posts the small blind; B the big blind. A's all-in of its last 20 is the pot limit.
+        using var table = new LowballTable(2, i => new LowballTestPlayer { Name = i == 0 ? "A" : "B", Chips = i == 0 ? 30 : 200, AnswerLater = later });
         StackedDeck.Stack(table.Deck, ["Kd 7c 5s 4h 3d", "Qs Qc 9d 8h 6h"], "2c Ts 6s");
         table['A'].Bets("c", "a").Draws("0", "", "2");
         table['B'].Bets("k", "k", "c").Draws("", "1", "");
@@ -23,8 +23,8 @@ public sealed class LowballDrawTests
             table.Requests);
         Assert.Equal("2c 7c 6s 4h 3d", table['A'].Hand);
         Assert.Equal("Qs Ts 9d 8h 6h", table['B'].Hand);
-        Assert.Equal(new[] { "win A 200" }, table.Events.Where(e => e.StartsWith("win", StringComparison.Ordinal)));
-        Assert.Equal(new long[] { 200, 100 }, table.Players.Select(p => p.GetChipsCount()));
+        Assert.Equal(new[] { "win A 60" }, table.Events.Where(e => e.StartsWith("win", StringComparison.Ordinal)));
+        Assert.Equal(new long[] { 60, 170 }, table.Players.Select(p => p.GetChipsCount()));
     }
 
     [Theory]
