@@ -7,6 +7,9 @@ namespace Platform;
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>The most a data file of the game may hold; real ones stay far below (a saved game is some tens of KB).</summary>
+    public const long MaxFileBytes = 4L * 1024 * 1024;
+
     private static string? _override;
 
     public static string Path
@@ -22,6 +25,7 @@ public static class DataFolder
     public static void Override(string? path)
     {
         _override = path == null ? null : System.IO.Path.GetFullPath(path);
+        SetAsideFiles.Acknowledge();
         PlayerPrefs.Reload();
     }
 
@@ -38,7 +42,8 @@ public static class DataFolder
     public static string FullPath(string nameOrPath) =>
         System.IO.Path.IsPathRooted(nameOrPath) ? nameOrPath : System.IO.Path.Combine(Path, nameOrPath);
 
-    public static string ReadAllText(string nameOrPath) => File.ReadAllText(FullPath(nameOrPath));
+    /// <exception cref="DataFileTooLargeException">The file holds more than <see cref="MaxFileBytes"/>; it is not read.</exception>
+    public static string ReadAllText(string nameOrPath) => SetAsideFiles.ReadBounded(FullPath(nameOrPath), MaxFileBytes);
     public static bool Exists(string nameOrPath) => File.Exists(FullPath(nameOrPath));
 
     public static void Delete(string nameOrPath)

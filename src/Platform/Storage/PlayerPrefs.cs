@@ -6,7 +6,7 @@ namespace Platform;
 /// <summary>
 /// Key-value preferences (int, float, string) kept in memory and written to prefs.json in the data
 /// folder on <see cref="Save"/> and at exit. A file that cannot be parsed is renamed aside, never
-/// overwritten, and the game goes on with defaults.
+/// overwritten, and the game goes on with defaults; an entry that cannot be read costs only itself.
 /// </summary>
 public static class PlayerPrefs
 {
@@ -19,7 +19,17 @@ public static class PlayerPrefs
 
     private static string FilePath => System.IO.Path.Combine(DataFolder.Path, FileName);
 
-    private static Dictionary<string, Entry> Values => _values ??= LoadFile();
+    private static Dictionary<string, Entry> Values
+    {
+        get
+        {
+            if (_values != null) return _values;
+            _values = LoadFile(out var rewrite);
+            // The kept entries go back at once, so the dropped one is not reported again on every start.
+            if (rewrite) Save();
+            return _values;
+        }
+    }
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
     public static void DeleteKey(string key) => Values.Remove(key);
@@ -83,68 +93,116 @@ public static class PlayerPrefs
         return System.Text.Encoding.UTF8.GetString(ms.GetBuffer(), 0, (int)ms.Length);
     }
 
-    private static Dictionary<string, Entry> LoadFile()
+    /// <summary>
+    /// The values of the file. An empty or blank file is a store with nothing saved yet. A file that is not a JSON
+    /// object, or is larger than any preferences file, is moved aside whole. An entry that does not read costs only
+    /// itself: it is dropped (logged by key), the original file is copied aside, and the readable rest is written back.
+    /// </summary>
+    private static Dictionary<string, Entry> LoadFile(out bool rewrite)
     {
+        rewrite = false;
         var empty = new Dictionary<string, Entry>(StringComparer.Ordinal);
         string path, text;
         try
         {
             path = FilePath;
             if (!File.Exists(path)) return empty;
-            text = File.ReadAllText(path);
+            text = SetAsideFiles.ReadBounded(path, DataFolder.MaxFileBytes);
+        }
+        catch (DataFileTooLargeException e)
+        {
+            KeepAside(FilePath, e.Message, move: true);
+            return empty;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences could not be read ({e.Message}); starting with defaults.");
             return empty;
         }
+        if (string.IsNullOrWhiteSpace(text)) return empty;
+        Dictionary<string, Entry> map;
+        List<string> dropped;
         try
         {
-            return Parse(text);
+            map = Parse(text, out dropped);
         }
         catch (Exception e) when (e is JsonException or FormatException)
         {
-            KeepAside(path, e.Message);
+            KeepAside(path, e.Message, move: true);
             return empty;
         }
+        if (dropped.Count == 0) return map;
+        foreach (var why in dropped) Log.Error($"Preferences file \"{path}\": {why}.");
+        KeepAside(path, string.Join("; ", dropped), move: false);
+        rewrite = true;
+        return map;
     }
 
-    private static Dictionary<string, Entry> Parse(string text)
+    /// <exception cref="FormatException">The top level is not an object.</exception>
+    private static Dictionary<string, Entry> Parse(string text, out List<string> dropped)
     {
         var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        dropped = new List<string>();
         using var doc = JsonDocument.Parse(text);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
         foreach (var p in doc.RootElement.EnumerateObject())
         {
-            if (p.Value.ValueKind != JsonValueKind.Object
-                || !p.Value.TryGetProperty("type", out var type) || type.ValueKind != JsonValueKind.String
-                || !p.Value.TryGetProperty("value", out var v))
-                throw new FormatException($"the entry \"{p.Name}\" has no type and value");
-            map[p.Name] = type.GetString() switch
+            // Our own writer never repeats a key; of two, the later is what a JSON reader would take.
+            if (map.ContainsKey(p.Name)) dropped.Add($"the entry \"{p.Name}\" appears more than once; the last one is kept");
+            if (ReadEntry(p.Value) is { } entry)
             {
-                "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) => new Entry(Kind.Int, i, 0, null),
-                "float" when v.ValueKind == JsonValueKind.String
-                    && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => new Entry(Kind.Float, 0, f, null),
-                "string" when v.ValueKind == JsonValueKind.String => new Entry(Kind.String, 0, 0, v.GetString()!),
-                var t => throw new FormatException($"the entry \"{p.Name}\" has a bad {t} value"),
-            };
+                map[p.Name] = entry;
+            }
+            else
+            {
+                map.Remove(p.Name);
+                dropped.Add($"the entry \"{p.Name}\" does not read and is dropped: {Shorten(p.Value.GetRawText())}");
+            }
         }
         return map;
     }
 
-    private static void KeepAside(string path, string reason)
+    private static Entry? ReadEntry(JsonElement e)
+    {
+        if (e.ValueKind != JsonValueKind.Object
+            || !e.TryGetProperty("type", out var type) || type.ValueKind != JsonValueKind.String
+            || !e.TryGetProperty("value", out var v))
+            return null;
+        return type.GetString() switch
+        {
+            "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) => new Entry(Kind.Int, i, 0, null),
+            "float" when v.ValueKind == JsonValueKind.String
+                && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => new Entry(Kind.Float, 0, f, null),
+            "string" when v.ValueKind == JsonValueKind.String => new Entry(Kind.String, 0, 0, v.GetString()!),
+            _ => null,
+        };
+    }
+
+    private static string Shorten(string text) => text.Length <= 80 ? text : text[..80] + "…";
+
+    /// <summary>Keeps the file as prefs.json.corrupt-&lt;time&gt;: moved when nothing of it is used, copied when its readable part is.</summary>
+    private static void KeepAside(string path, string reason, bool move)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
         for (int n = 2; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        SetAsideFiles.Report(path);
         try
         {
-            File.Move(path, aside);
-            Log.Error($"Preferences file \"{path}\" is corrupt ({reason}); kept as \"{System.IO.Path.GetFileName(aside)}\", starting with defaults.");
+            if (move)
+            {
+                File.Move(path, aside);
+                Log.Error($"Preferences file \"{path}\" is corrupt ({reason}); kept as \"{System.IO.Path.GetFileName(aside)}\", starting with defaults.");
+            }
+            else
+            {
+                File.Copy(path, aside);
+                Log.Error($"Preferences file \"{path}\" is partly corrupt; the readable entries are kept and the original as \"{System.IO.Path.GetFileName(aside)}\".");
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file \"{path}\" is corrupt ({reason}) and could not be renamed aside ({e.Message}); starting with defaults.");
+            Log.Error($"Preferences file \"{path}\" is corrupt ({reason}) and could not be kept aside ({e.Message}); {(move ? "starting with defaults" : "the readable entries are kept")}.");
         }
     }
 }

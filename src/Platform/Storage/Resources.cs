@@ -32,8 +32,8 @@ public static class Resources
         if (key != null && Texts.TryGetValue(key, out var text)) return text;
         if (file != null)
         {
-            try { return File.ReadAllText(file); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            try { return SetAsideFiles.ReadBounded(file, DataFolder.MaxFileBytes); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or DataFileTooLargeException)
             {
                 Log.Error($"Resource \"{path}\" could not be read: {e.Message}");
                 return null;

@@ -88,14 +88,9 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": 5")]
-    [InlineData("")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"Chips\": 5}")]
-    [InlineData("{\"Chips\": {\"value\": 5}}")]
-    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": \"5\"}}")]
-    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": 99999999999}}")]
-    [InlineData("{\"Chips\": {\"type\": \"float\", \"value\": null}}")]
-    [InlineData("{\"Chips\": {\"type\": \"date\", \"value\": \"x\"}}")]
+    [InlineData("\"Chips\"")]
+    [InlineData("\u0000\u0001garbage")]
     public void ACorruptPreferencesFileIsKeptAsideWithAClearErrorAndNeverOverwritten(string text)
     {
         Directory.CreateDirectory(_folder);
@@ -108,6 +103,7 @@ public sealed class StorageTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
         Assert.Contains(Path.GetFileName(aside), error);
         Assert.Equal(text, File.ReadAllText(aside));
+        Assert.Equal(new[] { PlayerPrefs.FileName }, SetAsideFiles.FileNames);
 
         PlayerPrefs.SetInt("Chips", 7);
         PlayerPrefs.Save();
@@ -117,5 +113,94 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
         Assert.Equal(2, Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*").Length);
         Assert.Equal(text, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n\t ")]
+    public void AnEmptyPreferencesFileIsAStoreWithNothingSavedYet(string text)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(PrefsFile, text);
+        using var host = new HeadlessHost(_folder);
+
+        Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
+        Assert.Empty(host.LogSink.Errors);
+        Assert.Empty(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+        Assert.Empty(SetAsideFiles.FileNames);
+    }
+
+    [Theory]
+    [InlineData("{\"Chips\": 5}")]
+    [InlineData("{\"Chips\": {\"value\": 5}}")]
+    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": \"five\"}}")]
+    [InlineData("{\"Chips\": {\"type\": \"int\", \"value\": 99999999999}}")]
+    [InlineData("{\"Chips\": {\"type\": \"float\", \"value\": null}}")]
+    [InlineData("{\"Chips\": {\"type\": \"date\", \"value\": \"x\"}}")]
+    [InlineData("{\"Chips\": [1, 2, 3]}")]
+    public void AnEntryThatDoesNotReadCostsOnlyItself(string bad)
+    {
+        // The bad entry between good ones, as a damaged file would hold it.
+        var text = "{\"PlayerName\": {\"type\": \"string\", \"value\": \"Zoë\"}, " + bad[1..^1]
+                   + ", \"Wallet\": {\"type\": \"float\", \"value\": \"0.07\"}}";
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(PrefsFile, text);
+        using var host = new HeadlessHost(_folder);
+
+        Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
+        Assert.Equal("Zoë", PlayerPrefs.GetString("PlayerName"));
+        Assert.Equal(0.07f, PlayerPrefs.GetFloat("Wallet"));
+        Assert.Contains(host.LogSink.Errors, e => e.Contains("\"Chips\" does not read", StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+        Assert.Equal(text, File.ReadAllText(aside));
+        Assert.Equal(new[] { PlayerPrefs.FileName }, SetAsideFiles.FileNames);
+
+        // The readable rest is back on disk at once: the next start reads it without a word.
+        PlayerPrefs.Reload();
+        Assert.Equal("Zoë", PlayerPrefs.GetString("PlayerName"));
+        Assert.False(PlayerPrefs.HasKey("Chips"));
+        Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+    }
+
+    [Fact]
+    public void OfAKeyWrittenTwiceTheLastIsKeptAndTheFileKeptAside()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(PrefsFile, "{\"Chips\": {\"type\": \"int\", \"value\": 1}, \"Chips\": {\"type\": \"int\", \"value\": 2}}");
+        using var host = new HeadlessHost(_folder);
+
+        Assert.Equal(2, PlayerPrefs.GetInt("Chips", -1));
+        Assert.Contains(host.LogSink.Errors, e => e.Contains("\"Chips\" appears more than once", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+    }
+
+    [Fact]
+    public void AFileLargerThanAnyTheGameWritesIsSetAsideUnread()
+    {
+        Directory.CreateDirectory(_folder);
+        using (var fs = new FileStream(PrefsFile, FileMode.Create)) fs.SetLength(DataFolder.MaxFileBytes + 1);
+        using var host = new HeadlessHost(_folder);
+
+        Assert.Equal(-1, PlayerPrefs.GetInt("Chips", -1));
+        Assert.Contains("more than the", Assert.Single(host.LogSink.Errors));
+        Assert.False(File.Exists(PrefsFile));
+        Assert.Single(Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*"));
+        Assert.Throws<DataFileTooLargeException>(() => SetAsideFiles.ReadBounded(
+            Directory.GetFiles(_folder, PlayerPrefs.FileName + ".corrupt-*")[0], DataFolder.MaxFileBytes));
+    }
+
+    [Fact]
+    public void AtStartOnlyTheStaleTemporariesOfTheGamesOwnFilesGo()
+    {
+        Directory.CreateDirectory(_folder);
+        string dead = AtomicFile.TemporaryName("prefs.json", 999_999_999, Guid.NewGuid());
+        string mine = AtomicFile.TemporaryName("prefs.json", Environment.ProcessId, Guid.NewGuid());
+        string other = AtomicFile.TemporaryName("someone-elses.txt", 999_999_999, Guid.NewGuid());
+        foreach (var name in new[] { dead, mine, other, "prefs.json" }) File.WriteAllText(Path.Combine(_folder, name), "x");
+
+        Assert.Equal(1, AtomicFile.RemoveStaleTemporaries(_folder, new[] { "prefs.json", "StoredState.json" }));
+
+        Assert.Equal(new[] { mine, other, "prefs.json" }.Order(StringComparer.Ordinal),
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 }
