@@ -22,8 +22,27 @@ public class MainMenuShots(ITestOutputHelper output)
         Scenes.Register(SceneManager.ChooseTournamentId, () => { });
         Scenes.Register(SceneManager.InfinityPlay, () => { });
         PrefsStorage.SaveIntValue(PrefsKeys.MainMenuShowTime, 20, save: true);
-        File.WriteAllText(Path.Combine(host.DataPath, PlayStoredState.FileName), "{}");
+        File.WriteAllText(Path.Combine(host.DataPath, PlayStoredState.FileName),
+            $$"""{"InfinityTournament": true, "TournamentInfoPath": "{{GlobalState.DefaultTournamentInfoPath}}", "TournamentId": 0}""");
         MainMenuScene.Register();
+    }
+
+    [Fact]
+    public void TheMenuTellsInOneLineWhichFilesWereSetAside()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Prepare(host);
+        File.WriteAllText(Path.Combine(host.DataPath, PlayStoredState.FileName), "{\"TournamentId\": ");
+        File.WriteAllText(Path.Combine(host.DataPath, PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName), "[]");
+        host.LoadScene(SceneManager.MainMenuScreenId);
+        host.Steps(3);
+
+        Assert.False(GameObject.FindInScenes("ContinueButton")!.ActiveSelf);
+        var line = GameObject.FindInScenes("SetAsideNotice")!.GetComponent<Text>()!;
+        Assert.True(line.Enabled);
+        Assert.Equal("Damaged data set aside; the game goes on without it: the notes on opponents, the saved game.", line.Value);
+        Shot("mainmenu-setaside.png");
     }
 
     [Fact]

@@ -23,10 +23,16 @@ public static class JSON
         return Parse(text) ?? throw new NullReferenceException($"The resource \"{path}\" is empty.");
     }
 
-    /// <summary>Parses a data file; a missing, empty or blank file reads as an empty object.</summary>
+    /// <summary>
+    /// Parses a data file; a missing, empty or blank file reads as an empty object. The game writes these files
+    /// itself, so a key repeated in one object is damage, not a value to pick.
+    /// </summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not JSON.</exception>
+    /// <exception cref="FormatException">A key appears twice in one object.</exception>
+    /// <exception cref="DataFileTooLargeException">The file is larger than any the game writes; it is not read.</exception>
     public static JSONNode ParseDataFile(string path)
     {
         var text = DataFolder.Exists(path) ? DataFolder.ReadAllText(path) : EmptyDocument;
-        return Parse(text) ?? new JSONObject();
+        return JSONParser.Parse(text, rejectDuplicateKeys: true) ?? new JSONObject();
     }
 }

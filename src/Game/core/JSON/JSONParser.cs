@@ -13,7 +13,11 @@ internal static class JSONParser
         MaxDepth = 256,
     };
 
-    public static JSONNode? Parse(string text)
+    /// <param name="rejectDuplicateKeys">
+    /// A key repeated in one object fails the parse with a <see cref="FormatException"/> instead of replacing the earlier value: the game's own files never
+    /// repeat one, so a repeat means damage.
+    /// </param>
+    public static JSONNode? Parse(string text, bool rejectDuplicateKeys = false)
     {
         ArgumentNullException.ThrowIfNull(text);
         if (string.IsNullOrWhiteSpace(text)) return null;
@@ -47,7 +51,12 @@ internal static class JSONParser
                 }
 
                 if (open.Count == 0) root = node;
-                else if (open.Peek() is JSONObject obj) obj.Add(key!, node);
+                else if (open.Peek() is JSONObject obj)
+                {
+                    if (rejectDuplicateKeys && obj.HasKey(key!))
+                        throw new FormatException($"The key \"{key}\" appears twice in one object (near byte {reader.TokenStartIndex + 1}).");
+                    obj.Add(key!, node);
+                }
                 else open.Peek().Add(node);
 
                 if (node.Tag is JSONNodeType.Object or JSONNodeType.Array) open.Push(node);

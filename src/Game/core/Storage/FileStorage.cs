@@ -32,7 +32,10 @@ public sealed class FileStorage
 
     /// <summary>Reads the file; a missing or empty file gives an empty object.</summary>
     /// <exception cref="System.Text.Json.JsonException">The file is not JSON.</exception>
-    /// <exception cref="FormatException">The file's document is not a JSON object.</exception>
+    /// <exception cref="FormatException">
+    /// The file's document is not a JSON object, repeats a key in one object, or the file is larger than any the
+    /// game writes (<see cref="DataFileTooLargeException"/>, and then it is not read).
+    /// </exception>
     public void Load()
     {
         var root = JSONNode.ParseDataFile(_filePath);
@@ -107,6 +110,51 @@ public sealed class FileStorage
             var key = Read<TKey>(keyType, entry[DictionaryKeyKey].Value, nodeId);
             var value = Read<TValue>(valueType, entry[DictionaryValueKey].Value, nodeId);
             map.Add(key, value);
+        }
+        return map;
+    }
+
+    /// <summary>
+    /// Like <see cref="LoadDictionary"/>, but an entry that does not read costs only itself: it is skipped and
+    /// described in <paramref name="problems"/>, as is a node or "data" of the wrong kind. Of two entries with one
+    /// key the later is kept. Returns <paramref name="map"/>.
+    /// </summary>
+    public Dictionary<TKey, TValue> LoadReadableDictionary<TKey, TValue>(string nodeId, Dictionary<TKey, TValue> map, List<string> problems)
+        where TKey : notnull
+    {
+        ArgumentNullException.ThrowIfNull(problems);
+        var node = _rootNode[nodeId];
+        if (node.IsNull) return map;
+        if (!node.IsObject)
+        {
+            problems.Add($"\"{nodeId}\" is a JSON {node.Tag}, not a dictionary");
+            return map;
+        }
+        var keyType = node[DictionaryKeyTypeKey].Value;
+        var valueType = node[DictionaryValueTypeKey].Value;
+        var data = node[DictionaryDataKey];
+        if (data.IsNull) return map;
+        if (!data.IsArray)
+        {
+            problems.Add($"\"{nodeId}\" holds a JSON {data.Tag} as its entries, not an array");
+            return map;
+        }
+        int index = 0;
+        foreach (var entry in data.Children)
+        {
+            try
+            {
+                if (!entry.IsObject) throw new FormatException($"it is a JSON {entry.Tag}, not an entry");
+                var key = Read<TKey>(keyType, entry[DictionaryKeyKey].Value, nodeId);
+                var value = Read<TValue>(valueType, entry[DictionaryValueKey].Value, nodeId);
+                if (map.ContainsKey(key)) problems.Add($"entry {index} of \"{nodeId}\" repeats the key \"{key}\"; the later one is kept");
+                map[key] = value;
+            }
+            catch (Exception e) when (e is FormatException or OverflowException)
+            {
+                problems.Add($"entry {index} of \"{nodeId}\" does not read: {e.Message}");
+            }
+            index++;
         }
         return map;
     }

@@ -12,6 +12,8 @@ public sealed class GlobalState
 {
     public const string DefaultTournamentInfoPath = "Settings/Tournaments/HiLoOmahaTournaments/HoLoTestTournament";
     public const string DefaultPlayerName = "Player";
+    /// <summary>The longest name kept: the plates and the LAN messages carry it, and a damaged file could hold any length.</summary>
+    public const int MaxPlayerNameLength = 32;
     public const int DefaultAvatarId = 26;
     public const float DefaultCameraDistance = 6f;
     public const float DefaultGameplaySpeed = 1f;
@@ -45,7 +47,7 @@ public sealed class GlobalState
         _playerTickets = new HashSet<int>();
         _isAdEnabled = PrefsStorage.GetBoolValue(PrefsKeys.AdEnabled, true);
         _playerWallet = new PlayerWallet();
-        _playerName = PrefsStorage.GetStringValue(PrefsKeys.PlayerName, DefaultPlayerName);
+        _playerName = LimitName(PrefsStorage.GetStringValue(PrefsKeys.PlayerName, DefaultPlayerName));
         _playerAvatarId = PrefsStorage.GetIntValue(PrefsKeys.PlayerAvatarId, DefaultAvatarId);
         _bestPlaces = ProfilePrefsReader.ReadPlaces(PrefsKeys.BestPlaces);
         _cameraDistance = PrefsStorage.GetFloatValue(PrefsKeys.CameraDistance, DefaultCameraDistance);
@@ -103,7 +105,7 @@ public sealed class GlobalState
         get => _playerName;
         set
         {
-            _playerName = value ?? "";
+            _playerName = LimitName(value ?? "");
             PrefsStorage.SaveStringValue(PrefsKeys.PlayerName, _playerName, save: true);
         }
     }
@@ -167,6 +169,15 @@ public sealed class GlobalState
             _fpsCount = value;
             PrefsStorage.SaveIntValue(PrefsKeys.FPSCountId, value, save: true);
         }
+    }
+
+    /// <summary>The name cut to <see cref="MaxPlayerNameLength"/> characters, never between the halves of a surrogate pair.</summary>
+    internal static string LimitName(string name)
+    {
+        if (name.Length <= MaxPlayerNameLength) return name;
+        int length = MaxPlayerNameLength;
+        if (char.IsHighSurrogate(name[length - 1])) length--;
+        return name[..length];
     }
 
     /// <summary>Reads the saved league into the profile; Novice when none is saved or the text names no league.</summary>

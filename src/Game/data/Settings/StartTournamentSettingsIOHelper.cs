@@ -38,24 +38,50 @@ public static class StartTournamentSettingsIOHelper
     /// later, far from the cause.
     /// </exception>
     /// <exception cref="ArgumentException">"GameType" or "CurrencyType" names no member.</exception>
-    /// <exception cref="FormatException">The document is not an object, a value has the wrong kind, or a prize row does not read.</exception>
+    /// <exception cref="FormatException">
+    /// The document is not an object, a value has the wrong kind, a prize row does not read, or a data file repeats a
+    /// key or is larger than any the game writes.
+    /// </exception>
+    /// <exception cref="InvalidDataException">
+    /// A data file (the hosted tournament) is empty, lacks a key its writer always writes, or names a tournament
+    /// that cannot be played (no chips, an empty path).
+    /// </exception>
     public static StartTournamentSettingsDto ParseStartTournamentSettings(string filePath)
+    {
+        bool isResource = Resources.Exists(filePath);
+        string? file = isResource ? null : DataFilePath(filePath);
+        if (!isResource && (file is null || !File.Exists(file)))
+            throw new FileNotFoundException(
+                $"{SettingsNotFoundMessage}\"{filePath}\"" +
+                (file is null ? " (only resources and files inside the data folder are read)" : ""),
+                filePath);
+        try
+        {
+            return ReadSettings(filePath, file);
+        }
+        catch (Exception e) when (file is not null && Path.GetFileName(file) == BuildSettingsFileName
+                                  && e is System.Text.Json.JsonException or FormatException or InvalidDataException or ArgumentException or OverflowException)
+        {
+            // The builder's file does not read: it is kept for a look and never read again; the builder writes a new one.
+            SetAsideFiles.MoveAside(file, "The tournament settings", e.Message);
+            throw;
+        }
+    }
+
+    /// <param name="file">The data file to read, or null for the resource at <paramref name="filePath"/>.</param>
+    private static StartTournamentSettingsDto ReadSettings(string filePath, string? file)
     {
         var settings = new StartTournamentSettingsDto();
         JSONNode root;
-        if (Resources.Exists(filePath))
+        bool isResource = file is null;
+        if (isResource)
         {
             root = JSONNode.ParseResource(filePath);
         }
         else
         {
-            var file = DataFilePath(filePath);
-            if (file is null || !File.Exists(file))
-                throw new FileNotFoundException(
-                    $"{SettingsNotFoundMessage}\"{filePath}\"" +
-                    (file is null ? " (only resources and files inside the data folder are read)" : ""),
-                    filePath);
-            root = JSONNode.ParseDataFile(file);
+            root = JSONNode.ParseDataFile(file!);
+            if (root.IsObject) RequireWrittenKeys(root, filePath);
         }
         if (!root.IsObject)
             throw new FormatException($"The tournament settings \"{filePath}\" are a JSON {root.Tag}, not an object.");
@@ -79,7 +105,48 @@ public static class StartTournamentSettingsIOHelper
             settings.BotsLoadPath = SettingsReader.ReadText(root, BotsLoadPathKey);
 
         ParseTournamentPrizeStructure(root[PrizeStructureKey], settings);
+        if (!isResource && FindUnplayable(settings) is { } fault)
+            throw new InvalidDataException($"{UnplayableMessage}\"{filePath}\": {fault}.");
         return settings;
+    }
+
+    /// <summary>The start of the error for a settings data file that cannot be played as it stands.</summary>
+    public const string UnplayableMessage = "The tournament settings cannot be played: ";
+
+    /// <summary>
+    /// The keys the writer puts in every data file. A data file holds a tournament the game wrote itself, so unlike a
+    /// resource, one without these (an empty or cut file) is refused instead of playing 0 players with 0 chips.
+    /// </summary>
+    private static readonly string[] WrittenKeys =
+    {
+        BuyInKey, BlindIncreasePeriodKey, StartPlayersCountKey, StartChipsCountKey, TournamentLevelKey, TableSettingsPathKey,
+        PlayerInfoSettingsPathKey, BlindsStructurePathKey, PlayerCardsCountKey, GameTypeKey, BotsLoadPathKey, PrizeStructureKey,
+    };
+
+    /// <exception cref="InvalidDataException">A written key is absent, or a text is empty or blank.</exception>
+    private static void RequireWrittenKeys(JSONNode root, string filePath)
+    {
+        if (root.Count == 0) throw new InvalidDataException($"{UnplayableMessage}\"{filePath}\": the file is empty.");
+        var missing = WrittenKeys.Where(key => !SettingsReader.Has(root, key)).ToList();
+        if (missing.Count > 0)
+            throw new InvalidDataException($"{UnplayableMessage}\"{filePath}\": it lacks {string.Join(", ", missing.Select(k => $"\"{k}\""))}.");
+    }
+
+    /// <summary>What keeps a tournament from being played; null when it can be.</summary>
+    private static string? FindUnplayable(StartTournamentSettingsDto settings)
+    {
+        foreach (var (key, text) in new[]
+                 {
+                     (TableSettingsPathKey, settings.TableSettingsPath), (PlayerInfoSettingsPathKey, settings.PlayerInfoSettingsPath),
+                     (BlindsStructurePathKey, settings.BlindsStructurePath), (BotsLoadPathKey, settings.BotsLoadPath),
+                 })
+            if (string.IsNullOrWhiteSpace(text)) return $"\"{key}\" is empty";
+        if (settings.StartChipsCount < 1) return $"\"{StartChipsCountKey}\" is {settings.StartChipsCount}, so nobody has chips to play";
+        if (settings.BlindIncreasePeriod < 1) return $"\"{BlindIncreasePeriodKey}\" is {settings.BlindIncreasePeriod}, not a number of hands";
+        if (settings.PlayerCardsCount < 1) return $"\"{PlayerCardsCountKey}\" is {settings.PlayerCardsCount}, so no cards are dealt";
+        if (settings.StartPlayersCount < 0) return $"\"{StartPlayersCountKey}\" is {settings.StartPlayersCount}";
+        if (settings.TournamentLevel < 0) return $"\"{TournamentLevelKey}\" is {settings.TournamentLevel}";
+        return null;
     }
 
     /// <summary>Whether <see cref="ParseStartTournamentSettings"/> finds settings at the path.</summary>
@@ -123,12 +190,18 @@ public static class StartTournamentSettingsIOHelper
     /// Writes the hosted tournament to "BuildSettings" in the data folder, replacing the old file, and returns
     /// the file's full path. The file holds no buy-in, currency or prizes: a hosted game pays nothing.
     /// </summary>
-    /// <exception cref="ArgumentException">The variant is not a <see cref="PokerGameType"/> member, so the file could not be read back.</exception>
+    /// <exception cref="ArgumentException">
+    /// The variant is not a <see cref="PokerGameType"/> member, or the tournament cannot be played (no chips, an empty
+    /// path), so the file could not be read back.
+    /// </exception>
     public static string SaveTournamentSettings(StartTournamentSettingsDto settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
         if (!Enum.IsDefined(settings.PokerGameType))
             throw new ArgumentException($"The variant {(int)settings.PokerGameType} is no {nameof(PokerGameType)} member.", nameof(settings));
+        // Written only when it reads back: the play scene would refuse it anyway, later and far from the cause.
+        if (FindUnplayable(settings) is { } fault)
+            throw new ArgumentException($"{UnplayableMessage}{fault}.", nameof(settings));
 
         var storage = new FileStorage(BuildSettingsFileName);
         var root = storage.GetRootNode();

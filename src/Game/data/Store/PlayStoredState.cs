@@ -15,7 +15,7 @@ public sealed class PlayStoredState
 {
     public const string FileName = "StoredState.json";
     /// <summary>Added to the file name of a saved game that does not read, so it is kept but never offered again.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = SetAsideFiles.DamagedSuffix;
     public const string TournamentInfoNode = "TournamentInfoPath";
     public const string TournamentIdNode = "TournamentId";
     public const string InfinityTournamentNode = "InfinityTournament";
@@ -103,6 +103,45 @@ public sealed class PlayStoredState
         return true;
     }
 
+    /// <summary>
+    /// Whether a saved game waits that reads. One that does not is set aside at once, as <see cref="Load"/> would,
+    /// so the main menu never offers to continue it; the file stays otherwise. <paramref name="resumeCheck"/>, given the
+    /// store with the document loaded, may name a further reason it cannot be continued. The document is left empty.
+    /// </summary>
+    public bool CheckStoredState(Func<PlayStoredState, string?>? resumeCheck = null)
+    {
+        if (!IsStoredStateExists()) return false;
+        try
+        {
+            _fileStorage.Load();
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            Discard();
+            KeepDamagedFileAside(e.Message);
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Out of reach now, perhaps whole: offered, and the click tells.
+            Discard();
+            return true;
+        }
+        var damage = FindDamage(_fileStorage.GetRootNode()) ?? resumeCheck?.Invoke(this);
+        Discard();
+        if (damage is null) return true;
+        KeepDamagedFileAside(damage);
+        return false;
+    }
+
+    /// <summary>Sets the saved game aside as one that cannot be continued, for a reason found outside the file's text.</summary>
+    public void SetAside(string reason)
+    {
+        Discard();
+        if (IsStoredStateExists()) KeepDamagedFileAside(reason);
+        else SetAsideFiles.Report(_fileStorage.FilePath);
+    }
+
     /// <summary>What keeps the document from being resumed; null when its path and id read.</summary>
     private static string? FindDamage(JSONNode root)
     {
@@ -166,19 +205,7 @@ public sealed class PlayStoredState
         IsStateLoaded = false;
     }
 
-    private void KeepDamagedFileAside(string error)
-    {
-        var path = _fileStorage.FilePath;
-        var aside = path + DamagedSuffix;
-        try
-        {
-            // Moved rather than deleted: the continue button goes away, and the text stays for a look at what broke.
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"The saved game \"{path}\" does not read and cannot be continued; kept as \"{aside}\": {error}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The saved game \"{path}\" does not read and cannot be continued ({error}); moving it aside failed: {e.Message}");
-        }
-    }
+    private void KeepDamagedFileAside(string error) =>
+        // Moved rather than deleted: the continue button goes away, and the text stays for a look at what broke.
+        SetAsideFiles.MoveAside(_fileStorage.FilePath, "The saved game", error + "; it cannot be continued");
 }

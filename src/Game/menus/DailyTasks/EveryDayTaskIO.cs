@@ -14,7 +14,7 @@ public sealed class EveryDayTaskIO
 {
     public const string EveryDayTaskFileName = "EveryDayTask";
     /// <summary>Added to the file name of a set that does not read; the text is kept for a look.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = SetAsideFiles.DamagedSuffix;
     public const string StartTaskDateKey = "StartTaskDate";
     public const string EndTaskDateKey = "EndTaskDate";
     public const string CompletedPrizeKey = "CompletedPrize";
@@ -136,18 +136,6 @@ public sealed class EveryDayTaskIO
 
     private static InvalidDataException Damage(string what) => new($"The daily tasks do not read: {what}.");
 
-    private void KeepDamagedFileAside(string error)
-    {
-        var path = FilePath;
-        var aside = path + DamagedSuffix;
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"The daily tasks \"{path}\" do not read; kept as \"{aside}\" and a new set is drawn: {error}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The daily tasks \"{path}\" do not read ({error}); moving them aside failed: {e.Message}");
-        }
-    }
+    private void KeepDamagedFileAside(string error) =>
+        SetAsideFiles.MoveAside(FilePath, "The daily tasks", error + "; a new set is drawn");
 }

@@ -5,7 +5,10 @@ using TournamentContext.Startup;
 
 namespace MainMenuContext;
 
-/// <summary>The continue button: there only while a saved game waits, and it resumes that game once.</summary>
+/// <summary>
+/// The continue button: there only while a saved game waits that can be continued, and it resumes that game once.
+/// A saved game that cannot be continued is set aside when the menu opens, and the menu's notice line says so.
+/// </summary>
 public sealed class LoadLevelButton : Platform.Component
 {
     public Button? Button;
@@ -20,7 +23,7 @@ public sealed class LoadLevelButton : Platform.Component
     protected override void Start()
     {
         Button?.OnClick.AddListener(OnClick);
-        GameObject.SetActive(_storedState.IsStoredStateExists());
+        GameObject.SetActive(_storedState.CheckStoredState(UnknownTournament));
     }
 
     /// <summary>
@@ -43,8 +46,7 @@ public sealed class LoadLevelButton : Platform.Component
         }
         if (SavedGameResume.ResolveSettingsPath(_storedState) is not { } path)
         {
-            _storedState.IsStateLoaded = false;
-            _storedState.Clear();
+            _storedState.SetAside(UnknownTournamentReason);
             GameObject.SetActive(false);
             return;
         }
@@ -52,4 +54,9 @@ public sealed class LoadLevelButton : Platform.Component
         state.TournamentId = _storedState.GetTournamentId();
         SceneManager.LoadMainPlay(true);
     }
+
+    private const string UnknownTournamentReason = "it names a tournament the game does not know";
+
+    private static string? UnknownTournament(PlayStoredState stored) =>
+        stored.IsInfinityTournament() || SavedGameResume.ResolveSettingsPath(stored) is not null ? null : UnknownTournamentReason;
 }

@@ -46,6 +46,7 @@ public static partial class MainMenuScene
         var settings = BuildSettingsPanel(canvas);
         var statistics = BuildStatisticsPanel(canvas);
         BuildSmallButtons(canvas, buttons, settings, statistics);
+        SetAsideNotice.Build(canvas, LeftX);
         Label(canvas, "Version", "", 560f, -500f, 700f, 40f, 20, MenuArt.Muted, TextAnchor.MiddleRight).GameObject
             .AddComponent<ApplicationVersionText>();
         // Dialogs last, so they draw over the menu and take its clicks while open.

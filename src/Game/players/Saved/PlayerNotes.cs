@@ -1,4 +1,5 @@
 using Core.Storage;
+using Platform;
 
 namespace PokerPlayObject.PlayerContext.Saved;
 
@@ -11,20 +12,36 @@ public sealed class PlayerNotes
     private readonly FileStorage _playerNotesStorage = new(FileName);
     private readonly Dictionary<string, string> _playerNotes;
 
+    /// <summary>
+    /// Reads the notes. Notes are a convenience, so a file that does not read never keeps the game from starting:
+    /// one that is not a notes document at all is set aside (".damaged") and the notes start empty; one with
+    /// entries that do not read keeps the others, is copied aside and written back without the bad entries.
+    /// </summary>
     public PlayerNotes()
     {
+        var path = _playerNotesStorage.FilePath;
         try
         {
             _playerNotesStorage.Load();
         }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException)
         {
-            // Notes are a convenience: a damaged file must not keep the game from starting.
-            Platform.Log.Error($"The notes on opponents could not be read and start empty: {e.Message}");
+            _playerNotesStorage.Clear();
+            SetAsideFiles.MoveAside(path, What, e.Message);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{What} \"{path}\" could not be read and start empty: {e.Message}");
             _playerNotesStorage.Clear();
         }
-        _playerNotes = _playerNotesStorage.LoadDictionary(PlayerNotesKey, new Dictionary<string, string>());
+        var problems = new List<string>();
+        _playerNotes = _playerNotesStorage.LoadReadableDictionary(PlayerNotesKey, new Dictionary<string, string>(), problems);
+        if (problems.Count == 0) return;
+        SetAsideFiles.CopyAside(path, What, string.Join("; ", problems));
+        SaveNotes();
     }
+
+    private const string What = "The notes on opponents";
 
     /// <summary>Sets or replaces the note and writes the file at once, so a note survives a crash.</summary>
     public void AddPlayerNote(string name, string text)
@@ -45,7 +62,7 @@ public sealed class PlayerNotes
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Platform.Log.Error($"The notes on opponents could not be saved: {e.Message}");
+            Log.Error($"The notes on opponents could not be saved: {e.Message}");
         }
     }
 }

@@ -4,8 +4,8 @@ using Platform;
 namespace GameScenes.Navigation;
 
 /// <summary>
-/// The loading scene's object: keeps the display awake, applies the frame-rate option the first time the
-/// process gets here, and opens the scene <see cref="SceneManager"/> left pending.
+/// The loading scene's object: keeps the display awake, tidies the data folder and applies the frame-rate option
+/// the first time the process gets here, and opens the scene <see cref="SceneManager"/> left pending.
 /// </summary>
 public sealed class LoadingScreen : Platform.Component
 {
@@ -19,6 +19,7 @@ public sealed class LoadingScreen : Platform.Component
         Application.KeepScreenAwake = true;
         if (IsFrameRateInitialized) return;
         IsFrameRateInitialized = true;
+        GameDataFiles.RemoveStaleTemporaries();
         GlobalState.Instance.InitializeTargetFramerate();
     }
 

@@ -6,6 +6,8 @@ namespace Game.Tests.GameData.Settings;
 [Collection("Engine")]
 public class BuildSettingsFileTests
 {
+    private const string WrittenFile = """{"BuyIn":0,"BlindIncreasePeriod":7,"StartPlayersCount":5,"StartChipsCount":3000000000,"TournamentLevel":80,"TableSettingsPath":"Settings/Tables/Six","PlayerInfoSettingsPath":"Settings/Seats/Six","BlindsStructurePath":"Settings/Blinds/Fast","PlayerCardsCount":4,"GameType":"PotLimitOmaha","BotsLoadPath":"Settings/PlayerSettings/Gold","PrizeStructure":[]}""";
+
     private static StartTournamentSettingsDto HostedTournament()
     {
         var settings = new StartTournamentSettingsDto
@@ -39,9 +41,7 @@ public class BuildSettingsFileTests
         var path = StartTournamentSettingsIOHelper.SaveTournamentSettings(written);
 
         Assert.Equal(host.Host.DataPath + "/BuildSettings", path);
-        Assert.Equal(
-            """{"BuyIn":0,"BlindIncreasePeriod":7,"StartPlayersCount":5,"StartChipsCount":3000000000,"TournamentLevel":80,"TableSettingsPath":"Settings/Tables/Six","PlayerInfoSettingsPath":"Settings/Seats/Six","BlindsStructurePath":"Settings/Blinds/Fast","PlayerCardsCount":4,"GameType":"PotLimitOmaha","BotsLoadPath":"Settings/PlayerSettings/Gold","PrizeStructure":[]}""",
-            File.ReadAllText(path));
+        Assert.Equal(WrittenFile, File.ReadAllText(path));
 
         var read = StartTournamentSettingsIOHelper.ParseStartTournamentSettings(path);
 
@@ -60,7 +60,7 @@ public class BuildSettingsFileTests
     public void AResourceIsReadBeforeADataFileOfTheSameName()
     {
         using var host = new SettingsHost();
-        DataFolder.WriteAllText("BuildSettings", """{"BuyIn":7}""");
+        DataFolder.WriteAllText("BuildSettings", WrittenFile.Replace("\"BuyIn\":0", "\"BuyIn\":7", StringComparison.Ordinal));
 
         Assert.Equal(7, StartTournamentSettingsIOHelper.ParseStartTournamentSettings("BuildSettings").TournamentBuyIn);
 

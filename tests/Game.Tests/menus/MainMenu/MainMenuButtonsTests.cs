@@ -53,18 +53,40 @@ public sealed class MainMenuButtonsTests : IDisposable
     [Theory]
     [InlineData("{ not json")]
     [InlineData("""{"InfinityTournament": false, "TournamentInfoPath": "Settings/Tournaments/HiLoOmahaTournaments/HoLoTestTournament", "TournamentId": 987654}""")]
-    public void ASavedGameThatCannotBeResumedTakesTheButtonWithItAndOpensNothing(string document)
+    public void ASavedGameThatCannotBeResumedIsSetAsideWhenTheMenuOpensAndTheMenuSaysSo(string document)
     {
         File.WriteAllText(_menu.SavedGamePath, document);
         _menu.OpenMenu();
+
+        Assert.False(_menu.Find("ContinueButton").ActiveSelf);
+        Assert.False(File.Exists(_menu.SavedGamePath));
+        Assert.Equal(document, File.ReadAllText(_menu.SavedGamePath + PlayStoredState.DamagedSuffix));
+        Assert.Equal(SetAsideNotice.Compose(new[] { PlayStoredState.FileName }), _menu.Get<Text>("SetAsideNotice").Value);
+        Assert.True(_menu.Get<Text>("SetAsideNotice").Enabled);
+        Assert.False(GlobalDataStorage.Instance.PlayStoredState.IsStateLoaded);
+        Assert.NotEmpty(_menu.Host.LogSink.Errors);
+
+        // Told once: the next visit of the menu has nothing to say.
+        _menu.OpenMenu();
+        Assert.False(_menu.Get<Text>("SetAsideNotice").Enabled);
+    }
+
+    [Fact]
+    public void ASavedGameDamagedWhileTheMenuIsOpenTakesTheButtonWithItAndTheLineAppears()
+    {
+        WriteSavedGame(infinity: true, GlobalState.DefaultTournamentInfoPath, 0);
+        _menu.OpenMenu();
         Assert.True(_menu.Find("ContinueButton").ActiveSelf);
+        Assert.False(_menu.Get<Text>("SetAsideNotice").Enabled);
+        File.WriteAllText(_menu.SavedGamePath, "{\"InfinityTournament\": tr");
 
         _menu.Click("ContinueButton");
+        _menu.Host.Step();
 
         Assert.False(_menu.Find("ContinueButton").ActiveSelf);
         Assert.True(Scenes.IsLoaded(SceneManager.MainMenuScreenId));
-        Assert.False(GlobalDataStorage.Instance.PlayStoredState.IsStateLoaded);
-        Assert.NotEmpty(_menu.Host.LogSink.Errors);
+        Assert.True(File.Exists(_menu.SavedGamePath + PlayStoredState.DamagedSuffix));
+        Assert.True(_menu.Get<Text>("SetAsideNotice").Enabled);
     }
 
     [Theory]
