@@ -14,6 +14,7 @@ public static class Program
         MainMenuContext.MainMenuScene.Register();
         UI.ChooseTournament.Scene.ChooserScenes.Register();
         GameScenes.PlayScenes.Register();
+        MultiplayerContext.HostScenes.Register();
         HandHistoryContext.HandHistoryViewerScene.Register();
         HandStrengthContext.HandStrengthGuideScenes.Register();
 

@@ -2,6 +2,7 @@ using Core.Context;
 using Core.Context.Jobs;
 using GlobalDataContext;
 using HandHistoryContext;
+using MultiplayerContext;
 using Platform;
 using PokerPlayObject.DealerContext;
 using PokerPlayObject.TableContext;
@@ -83,6 +84,10 @@ public static class PlayScenes
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
         new GameObject("EveryDayTasks").AddComponent<EveryDayTaskManager>();
         new GameObject("HandsBetweenAdShow").AddComponent<HandsBetweenAdShow>();
+        // A hosted game's server, its announcements and its clients' seats; each stays idle in a game of one device.
+        HostRemoteSeating.Install();
+        new GameObject("ServerUpdater").AddComponent<MyServerUpdater>();
+        new GameObject("NetworkBroadcaster").AddComponent<MyNetworkBroadcaster>(b => { b.ShowGUI = false; b.AnnounceInHostedGame = true; });
         initializer.Tournament = tournament;
         initializer.GameController = controller;
         BuildTableScreen(table, tournament, controller, endless: typeof(TTournament) == typeof(InfinityTournament));

@@ -4,14 +4,18 @@ using GlobalDataContext;
 namespace MultiplayerContext;
 
 /// <summary>
-/// Announces the host lobby once its tournament is built and stops when the lobby is left. One
-/// announcer for the process: a second one destroys itself.
+/// Announces the host lobby once its tournament is built and stops when the lobby is left. In a hosted game's
+/// play scene it announces from the start, so a client that lost the game (its device restarted) finds the host
+/// again. One announcer for the process: a second one destroys itself.
 /// </summary>
 public sealed class MyNetworkBroadcaster : BroadcastDiscovery
 {
     public static MyNetworkBroadcaster? Instance { get; private set; }
 
     private ZEPEventSystem.Event? _onStart;
+
+    /// <summary>Set on the play scene's announcer: it announces at once when the game is hosted.</summary>
+    public bool AnnounceInHostedGame { get; set; }
     private ZEPEventSystem.Event? _onExit;
 
     protected override void Awake()
@@ -38,6 +42,7 @@ public sealed class MyNetworkBroadcaster : BroadcastDiscovery
             StopBroadcast();
             return false;
         });
+        if (AnnounceInHostedGame && GlobalState.Instance.IsHostGame) StartAnnouncing();
     }
 
     protected override void OnDestroy()

@@ -75,15 +75,37 @@ public static class MultiplayerServerMsgReciever
         MultiplayerServerMsgTransmitter.SendTotalPlayInfo(message.Connection);
     }
 
-    /// <summary>Free seats for a table of <paramref name="maxPlayers"/>: 1 to n-1, less the seats clients hold.</summary>
+    /// <summary>
+    /// Free seats for a table of <paramref name="maxPlayers"/>: 1 to n-1, less the seats clients hold. A client whose
+    /// seat the new table lacks moves to a free seat and is told so, or, with none left, is told there is no seat.
+    /// </summary>
     public static void RefreshAvailableSeats(int maxPlayers)
     {
         var data = MultiplayerServerData.Instance;
+        var server = MyNetworkServer.Instance;
         data.AvailiableSeats.Clear();
         for (int id = 1; id < maxPlayers; id++)
         {
             var seat = new TableSeat(id);
             if (!data.RemotePlayers.ContainsKey(seat)) data.AvailiableSeats.Add(seat);
+        }
+        foreach (var lost in data.RemotePlayers.Keys.Where(s => s.SeatId >= maxPlayers).ToList())
+        {
+            var guid = data.RemotePlayers[lost];
+            data.RemotePlayers.Remove(lost);
+            int order = data.RemotePlayersSeats.IndexOf(lost);
+            if (data.AvailiableSeats.Count == 0)
+            {
+                server.SendToClient(guid, MyMultiplayerMsgId.NoSeatsAvailable, new EmptyNetworkMsg());
+                if (order >= 0) data.RemotePlayersSeats.RemoveAt(order);
+                data.RemovePlayerData(guid);
+                continue;
+            }
+            var seat = CollectionUtils.GetRandomValue(data.AvailiableSeats);
+            data.AvailiableSeats.Remove(seat);
+            data.RemotePlayers[seat] = guid;
+            if (order >= 0) data.RemotePlayersSeats[order] = seat;
+            server.SendToClient(guid, MyMultiplayerMsgId.RemotePlayerSeatId, new RemotePlayerSeatNetworkMsg(guid, seat.SeatId, TableType()));
         }
     }
 
