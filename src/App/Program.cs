@@ -17,6 +17,7 @@ public static class Program
         MultiplayerContext.HostScenes.Register();
         HandHistoryContext.HandHistoryViewerScene.Register();
         HandStrengthContext.HandStrengthGuideScenes.Register();
+        MultiplayerContext.ClientScenes.Register();
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
         Console.CancelKeyPress += (_, e) =>

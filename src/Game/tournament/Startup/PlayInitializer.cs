@@ -23,6 +23,9 @@ public abstract class PlayInitializer : Platform.Component
 
     public GameController? GameController { get; set; }
 
+    /// <summary>False on screens that read the settings but run no game of their own (a LAN client's lobby and table).</summary>
+    public bool HasGameToSave { get; set; } = true;
+
     protected override void Awake()
     {
         FrameworkReset.ResetAll();
@@ -37,7 +40,7 @@ public abstract class PlayInitializer : Platform.Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused || !SavesOnPause) return;
+        if (!paused || !SavesOnPause || !HasGameToSave) return;
         if (Tournament?.IsTournamentEnded == true || GameController?.IsTournamentEnded == true) return;
         // Before the scene's objects have started nobody writes a node: the file would hold no game, and a game
         // being continued would lose the document waiting for its restore.

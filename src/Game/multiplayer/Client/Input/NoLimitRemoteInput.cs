@@ -1,0 +1,49 @@
+using PokerPlayObject.PlayerContext.PlayerInput;
+
+namespace MultiplayerContext;
+
+/// <summary>No-limit on a client: any raise up to the whole stack; the quick buttons are half the pot, the pot and all-in.</summary>
+public sealed class NoLimitRemoteInput : RemoteInputBase
+{
+    public override string MinRaiseName() => Caption(NoLimitInput.MinRaiseCaption);
+
+    public override string AvgRaiseName() => Caption(NoLimitInput.AvgRaiseCaption);
+
+    public override string MaxRaiseName() => Caption(NoLimitInput.MaxRaiseCaption);
+
+    public override void InitOnEnable() => _minValue = _clientData.MaxBet;
+
+    public override float OnAddBigBlindHander(float current) => StepRange() <= 0 ? current : current + BigBlind / (float)StepRange();
+
+    public override float OnSubBlindHander(float current) => StepRange() <= 0 ? current : current - BigBlind / (float)StepRange();
+
+    public override float AddHalfPot() => PotFraction(_clientData.PotSize * 0.5f);
+
+    public override float AddPot() => PotFraction(_clientData.PotSize);
+
+    public override float RaiseOnMax() => 1f;
+
+    /// <summary>The bet level the raise would reach.</summary>
+    public override long GetChipsAmountByPercentFromMax(float fraction) =>
+        IsMax(fraction) ? Stack + OwnBet : RoundToBigBlinds(RaiseRange(), fraction) + _minValue;
+
+    /// <summary>The call and the raise part; the whole stack at the top of the slider.</summary>
+    public override void OnRaiseHandler(float fraction)
+    {
+        long call = _minValue - OwnBet;
+        long chips = IsMax(fraction) ? call + RaiseRange() : call + RoundToBigBlinds(RaiseRange(), fraction);
+        Answer(RemotePlayerAnswerType.Raise, chips);
+    }
+
+    // The chips beyond the highest bet, which the slider steps and the pot buttons are measured against.
+    private long StepRange() => Stack - _minValue;
+
+    private long RaiseRange() => Stack + OwnBet - _minValue;
+
+    private float PotFraction(float chips)
+    {
+        long range = StepRange();
+        if (range <= 0) return 1f;
+        return Math.Clamp(Math.Max(chips, BigBlind) / range, 0f, 1f);
+    }
+}
