@@ -7,7 +7,7 @@ namespace MultiplayerContext;
 /// <summary>
 /// Turns the seats of the host's table so that this client's own seat is drawn where a single-device game draws
 /// the human, at local seat 0, the others keeping their order round the table. Answers "ClientTable". On the play
-/// screen its start is the moment the messages held since the host's start are replayed.
+/// screen its first frame is the moment the messages held since the host's start are replayed.
 /// </summary>
 public sealed class ClientTable : Platform.Component
 {
@@ -17,6 +17,7 @@ public sealed class ClientTable : Platform.Component
     private int _maxTableSeats;
     private TableSeat _seats = new(0);
     private ZEPEventSystem.Event? _onRefreshed;
+    private bool _replayed;
 
     public int MaxTableSeats => _maxTableSeats;
 
@@ -29,7 +30,14 @@ public sealed class ClientTable : Platform.Component
             BuildRing();
             return false;
         });
-        if (IsPlayScreen) MultiplayerClientMsgReciever.PlayScreenReady();
+    }
+
+    // In the first frame, once every object of the screen has started and listens.
+    protected override void Update()
+    {
+        if (!IsPlayScreen || _replayed) return;
+        _replayed = true;
+        MultiplayerClientMsgReciever.PlayScreenReady();
     }
 
     protected override void OnDestroy()

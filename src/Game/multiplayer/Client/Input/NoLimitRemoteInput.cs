@@ -28,12 +28,8 @@ public sealed class NoLimitRemoteInput : RemoteInputBase
         IsMax(fraction) ? Stack + OwnBet : RoundToBigBlinds(RaiseRange(), fraction) + _minValue;
 
     /// <summary>The call and the raise part; the whole stack at the top of the slider.</summary>
-    public override void OnRaiseHandler(float fraction)
-    {
-        long call = _minValue - OwnBet;
-        long chips = IsMax(fraction) ? call + RaiseRange() : call + RoundToBigBlinds(RaiseRange(), fraction);
-        Answer(RemotePlayerAnswerType.Raise, chips);
-    }
+    public override long RaiseChips(float fraction) =>
+        _minValue - OwnBet + (IsMax(fraction) ? RaiseRange() : RoundToBigBlinds(RaiseRange(), fraction));
 
     // The chips beyond the highest bet, which the slider steps and the pot buttons are measured against.
     private long StepRange() => Stack - _minValue;

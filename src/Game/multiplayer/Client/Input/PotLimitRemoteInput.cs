@@ -42,12 +42,8 @@ public sealed class PotLimitRemoteInput : RemoteInputBase
     }
 
     /// <summary>The call and the raise part of the pot; the host books a raise of the whole stack or more as all-in.</summary>
-    public override void OnRaiseHandler(float fraction)
-    {
-        long call = _minValue - OwnBet;
-        long part = IsMax(fraction) ? PotAfterCall() : RoundToBigBlinds(PotAfterCall(), fraction);
-        Answer(RemotePlayerAnswerType.Raise, call + part);
-    }
+    public override long RaiseChips(float fraction) =>
+        _minValue - OwnBet + (IsMax(fraction) ? PotAfterCall() : RoundToBigBlinds(PotAfterCall(), fraction));
 
     private long PotAfterCall() => _potSize + _mustCallSize;
 }

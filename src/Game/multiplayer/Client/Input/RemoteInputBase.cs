@@ -38,7 +38,10 @@ public abstract class RemoteInputBase : IPlayerInput
 
     public abstract long GetChipsAmountByPercentFromMax(float fraction);
 
-    public abstract void OnRaiseHandler(float fraction);
+    /// <summary>The chips a raise at this slider value adds now: the call and the raise part.</summary>
+    public abstract long RaiseChips(float fraction);
+
+    public void OnRaiseHandler(float fraction) => Answer(RemotePlayerAnswerType.Raise, RaiseChips(fraction));
 
     public bool EnoughMoneyForRaise() => Stack + OwnBet > _minValue;
 

@@ -58,6 +58,9 @@ public sealed class ClientConnectionListPanel : Platform.Component
 
     private StartMethodJob? _updateJob;
 
+    /// <summary>The refresh job while the panel lives; none after.</summary>
+    public StartMethodJob? UpdateJob => _updateJob;
+
     private readonly List<ConnectionListChooseButton> _entries = new();
 
     /// <summary>The entries of the last refresh, in the list's order.</summary>

@@ -1,0 +1,147 @@
+using Core.Context;
+using GlobalDataContext;
+using MultiplayerContext;
+using Platform;
+using PokerPlayObject.PlayerContext;
+using PokerPlayObject.PlayingDeckContext;
+using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using PokerPlayObject.TableContext;
+using UI.PlayUI;
+
+namespace Game.Tests.Multiplayer.Client;
+
+/// <summary>
+/// The client's play screen of a Lowball game at a six-seat table, this client on host seat 3: the host's table
+/// drawn turned, its own cards face up, its controls and draw panel answering the host, its elimination, the loss of
+/// the host and the reconnection.
+/// </summary>
+[Collection("Engine")]
+public sealed class ClientPlayScreenTests : ClientScreenFixture
+{
+    private static readonly PlayingCard[] OwnCards =
+    {
+        new(CardSuit.Heart, CardRank.Two), new(CardSuit.Club, CardRank.Four), new(CardSuit.Spade, CardRank.Seven),
+        new(CardSuit.Diamond, CardRank.King), new(CardSuit.Heart, CardRank.Three),
+    };
+
+    private static readonly TableSeat HostSeat = new(0), OwnHostSeat = new(3), BotSeat = new(5);
+
+    /// <summary>Joins, is started, and gets the first deal; the table is drawn once the screen reported ready.</summary>
+    private void StartPlayScreen()
+    {
+        ConnectClient();
+        Assert.True(PumpUntil(() => ClientData.PlayerSeat is not null && Registry.ClientConnections.Count == 1));
+        // Everything the host sends while the screen loads is kept for it.
+        Send(MyMultiplayerMsgId.StartMultiplayerGame, new StartMultiplayerGameMsg(PokerGameType.LowBall, 5));
+        Send(MyMultiplayerMsgId.PlayerInfoMsg, new PlayerInfoNetworkMsg(Plate(HostSeat, "Host")));
+        Send(MyMultiplayerMsgId.PlayerInfoMsg, new PlayerInfoNetworkMsg(Plate(OwnHostSeat, "Me")));
+        Send(MyMultiplayerMsgId.PlayerInfoMsg, new PlayerInfoNetworkMsg(Plate(BotSeat, "Bot")));
+        for (int i = 0; i < 5; i++)
+        {
+            Send(MyMultiplayerMsgId.CardsContainerMsg, new CardsContainerNetworkMsg(new CardsContainerEventDTO
+            {
+                EventType = CardsContainerEventType.AnimateCard, CardsSeat = HostSeat, CardNumber = i,
+            }));
+            Send(MyMultiplayerMsgId.ShowRemotePlayerCards, new ShowRemotePlayerCardsMsg(Me, i, OwnCards[i], OwnHostSeat, true));
+        }
+        Assert.True(PumpUntil(() => Registry.NotReadyPlayers.Count == 0), "the play screen never reported ready");
+        Host.Steps(3);
+        ListenAsHost();
+    }
+
+    private static PlayerInfoEventDTO Plate(TableSeat seat, string name) =>
+        new() { EventType = PlayerInfoEventType.CreateNewPlayer, PlayerSeat = seat, PlayerName = name, ChipsCount = 2000, AvatarId = 1 };
+
+    private static GameObject Controls => Object("PlayerInputRoot");
+
+    private static RemotePlayerInputUI Bet => Find<RemotePlayerInputUI>("PlayerInputRoot");
+
+    private static string Caption(Button? button) => button!.GetComponentInChildren<Text>(includeInactive: true)!.Value;
+
+    private void AssertOwnCardsFaceUp()
+    {
+        for (int i = 0; i < 5; i++) Assert.Equal(OwnCards[i].StringPresentation, Cards.HoleCard(new TableSeat(0), i)?.Name);
+    }
+
+    [Fact]
+    public void TheHostsTableIsDrawnFromTheClientsSeatAndItsAnswersGoBack()
+    {
+        StartPlayScreen();
+        Assert.Equal(("Me", "Host", "Bot"), (PlateName(0), PlateName(3), PlateName(2)));
+        Assert.Equal(5, Cards.HoleCardCount);
+        AssertOwnCardsFaceUp();
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(CardSpriteFactory.UnknownCardSprite, Cards.HoleCard(new TableSeat(3), i)?.Name));
+        Assert.Equal(PokerGameType.LowBall, ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings).PokerGameType);
+
+        // A request for another client opens nothing.
+        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Guid.NewGuid(), 100, 100, 5000, 0, 100, 300));
+        PumpFor(300);
+        Assert.False(Controls.ActiveSelf);
+
+        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Me, 100, 100, 5000, 0, 100, 300));
+        Assert.True(PumpUntil(() => Controls.ActiveSelf));
+        Assert.Equal((100L, 100L, 5000L, 300L), (ClientData.MaxBet, ClientData.MastCallAmount, ClientData.ChipsCount, ClientData.PotSize));
+        Assert.Equal("Call\n100", Caption(Bet.CallButton));
+        Assert.Equal(0f, Bet.RaiseSlider!.Value);
+        Click(Bet.AllInButton!);
+        Assert.StartsWith("500", Bet.RaiseText!.Value);
+        Click(Bet.RaiseButton!);
+        Assert.True(PumpUntil(() => Answers.Count == 1));
+        Assert.Equal((Me, RemotePlayerAnswerType.Raise, 500L), (Answers[0].RemoteGuid, Answers[0].AnswerType, Answers[0].ChipsAmount));
+        Assert.False(Controls.ActiveSelf);
+
+        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Me, 500, 0, 4500, 500, 100, 1300));
+        Assert.True(PumpUntil(() => Controls.ActiveSelf));
+        Assert.Equal("Check", Caption(Bet.CallButton));
+        Click(Bet.CallButton!);
+        Assert.True(PumpUntil(() => Answers.Count == 2));
+        Assert.Equal((RemotePlayerAnswerType.Call, 0L), (Answers[1].AnswerType, Answers[1].ChipsAmount));
+
+        Send(MyMultiplayerMsgId.RequestRemoteExchangeCards, new RequestRemoteExchangeCardsMsg(Me, OwnCards));
+        var draw = Find<LowballCardsExchangerUI>("CardsExchangePanel");
+        Assert.True(PumpUntil(() => draw.GameObject.ActiveSelf));
+        Click(draw.LowballExchangeCards[0]);
+        Click(draw.LowballExchangeCards[2]);
+        Click(draw.ExchangeCardsButton!);
+        Assert.True(PumpUntil(() => Draws.Count == 1));
+        Assert.Equal(new[] { 0, 2 }, Draws[0].ExchangeCards);
+
+        // Another client's elimination is not this one's; its own shows the panel.
+        Send(MyMultiplayerMsgId.LoseRemotePlayer, new StringNetworkMsg(Guid.NewGuid().ToString()));
+        PumpFor(200);
+        Assert.False(Object("EndRemotePlayerPanel").ActiveSelf);
+        Send(MyMultiplayerMsgId.LoseRemotePlayer, new StringNetworkMsg(Me.ToString()));
+        Assert.True(PumpUntil(() => Object("EndRemotePlayerPanel").ActiveSelf));
+    }
+
+    [Fact]
+    public void AfterTheHostIsLostTheClientReconnectsToItsSeatWithAllItsCardsAndTheHostedVariant()
+    {
+        StartPlayScreen();
+        Server.DisconnectAll();
+        var panel = Object("DisconnectedPanel");
+        Assert.True(PumpUntil(() => panel.ActiveSelf), "the disconnected panel never showed");
+
+        Click(Object("ReconnectButton").GetComponent<Button>()!);
+        Assert.True(PumpUntil(() => Introductions == 2 && !panel.ActiveSelf), "the seat never came back");
+
+        var snapshot = new TotalPlayInfoMsg();
+        snapshot.Allocate(3);
+        (snapshot.TableSeatId[0], snapshot.PlayersNames[0], snapshot.ChipsCount[0], snapshot.IsInTrade[0]) = (0, "Host", 1800, true);
+        (snapshot.TableSeatId[1], snapshot.PlayersNames[1], snapshot.ChipsCount[1], snapshot.IsInTrade[1]) = (3, "Me", 2100, true);
+        (snapshot.FirstPlayerCard[1], snapshot.SecondPlayerCard[1]) = (OwnCards[0], OwnCards[1]);
+        (snapshot.TableSeatId[2], snapshot.PlayersNames[2], snapshot.ChipsCount[2], snapshot.IsInTrade[2]) = (5, "Bot", 2100, false);
+        Server.SendMessage(Connection, MyMultiplayerMsgId.TotalPlayInfoMsg, snapshot);
+        for (int i = 2; i < 5; i++)
+            Server.SendMessage(Connection, MyMultiplayerMsgId.ShowRemotePlayerCards, new ShowRemotePlayerCardsMsg(Me, i, OwnCards[i], OwnHostSeat, true));
+        Assert.True(PumpUntil(() => Cards.HoleCard(new TableSeat(0), 4) is not null));
+
+        Assert.Equal(("Me", "Host", "Bot"), (PlateName(0), PlateName(3), PlateName(2)));
+        AssertOwnCardsFaceUp();
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(CardSpriteFactory.UnknownCardSprite, Cards.HoleCard(new TableSeat(3), i)?.Name));
+        Assert.Null(Cards.HoleCard(new TableSeat(2), 0));
+        var settings = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
+        Assert.Equal((PokerGameType.LowBall, 5), (settings.PokerGameType, settings.PlayerCardsCount));
+        Assert.DoesNotContain(Host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+}
