@@ -12,9 +12,10 @@ namespace UI.PlayUI;
 /// <summary>
 /// The human's betting controls: fold, call or check, and a raise sized by a slider, one big blind up or down
 /// and three quick sizes. The chip arithmetic and the answer are the bet input's; this only shows and wires it.
-/// Lives on the controls' object, so every request enables it afresh.
+/// Lives on the controls' object, so every request enables it afresh. A LAN client's controls derive from it and take
+/// their figures from the host's request instead of the hand.
 /// </summary>
-public sealed class PlayerInputUI : Platform.Component
+public class PlayerInputUI : Platform.Component
 {
     public const string CallTextId = "mainplay.call";
     public const string CheckTextId = "mainplay.check";
@@ -48,7 +49,7 @@ public sealed class PlayerInputUI : Platform.Component
     protected override void Start()
     {
         // Screens without a tournament (no settings to tell the variant) build it when a hand first shows the controls.
-        if (ZEPQuestionSystem.Instance.CanAskQuestion(PlayerServiceIds.StartTournamentSettings)) BuildInputIfNeeded();
+        if (CanBuildInputAtStart) BuildInputIfNeeded();
         Wire();
     }
 
@@ -56,17 +57,15 @@ public sealed class PlayerInputUI : Platform.Component
     {
         _callText = ZEPI18N.GetLocale(CallTextId);
         _checkText = ZEPI18N.GetLocale(CheckTextId);
-        var questions = ZEPQuestionSystem.Instance;
-        if (!questions.CanAskQuestion(PlayerServiceIds.CurrentHand)) return;
+        if (!HasFigures()) return;
 
         var input = BuildInputIfNeeded();
-        if (_currencySymbol.Length == 0) _currencySymbol = CurrencyPresentation.GetCurrencyPresentation(Variant());
+        if (_currencySymbol.Length == 0) _currencySymbol = CurrencyPresentation.GetCurrencyPresentation(CurrentVariant());
         input.InitOnEnable();
         SetRaiseControls(true);
 
-        var trade = questions.Question<CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade;
-        long toCall = trade.GetPlayerBetMustCallAmount(RealPlayer());
-        if (RaiseSlider != null) RaiseSlider.Value = input.OnAddBigBlindHander(0f);
+        long toCall = CallAmount();
+        if (RaiseSlider != null) RaiseSlider.Value = StartSliderValue(input);
         RefreshRaiseText();
 
         var caption = CallText ?? CaptionOf(CallButton);
@@ -83,8 +82,22 @@ public sealed class PlayerInputUI : Platform.Component
         SetCaption(AllInButton, _playerInput.MaxRaiseName());
     }
 
-    private IPlayerInput BuildInputIfNeeded() =>
-        _playerInput ??= PlayerInputBuilder.BuildPlayerInput(InputTypeOf(Variant()));
+    private IPlayerInput BuildInputIfNeeded() => _playerInput ??= CreateInput();
+
+    protected virtual bool CanBuildInputAtStart => ZEPQuestionSystem.Instance.CanAskQuestion(PlayerServiceIds.StartTournamentSettings);
+
+    /// <summary>Whether the figures of a decision exist; without a hand the controls only read their texts.</summary>
+    protected virtual bool HasFigures() => ZEPQuestionSystem.Instance.CanAskQuestion(PlayerServiceIds.CurrentHand);
+
+    protected virtual IPlayerInput CreateInput() => PlayerInputBuilder.BuildPlayerInput(InputTypeOf(Variant()));
+
+    protected virtual PokerGameType CurrentVariant() => Variant();
+
+    protected virtual long CallAmount() =>
+        ZEPQuestionSystem.Instance.Question<CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade.GetPlayerBetMustCallAmount(RealPlayer());
+
+    /// <summary>One big-blind step above the call level.</summary>
+    protected virtual float StartSliderValue(IPlayerInput input) => input.OnAddBigBlindHander(0f);
 
     /// <summary>Pot-limit for Pot-Limit Omaha, Lowball and Omaha Hi-Lo; no-limit for Hold'em and anything else.</summary>
     public static PlayerInputType InputTypeOf(PokerGameType variant) =>

@@ -64,7 +64,7 @@ public abstract class RemoteInputBase : IPlayerInput
             : (long)MathF.Round(range * fraction, MidpointRounding.ToEven);
 
     /// <summary>The decision to the host; the controls hide at once, since the host answers nothing back.</summary>
-    internal static void Answer(RemotePlayerAnswerType type, long chips)
+    protected static void Answer(RemotePlayerAnswerType type, long chips)
     {
         MultiplayerClientMsgTransmitter.SendRemotePlayerAnswer(type, chips);
         ZEPEventSystem.Instance.SendEvent(PlayerEventIds.EndPlayerAnswer, null);
