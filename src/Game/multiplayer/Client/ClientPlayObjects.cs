@@ -119,14 +119,16 @@ public sealed class ClientTournamentDataInitializer : Platform.Component
         if (_consumer != null) ZEPEventSystem.Instance.RemoveEventConsumer(TableEventIds.HostTableInfoRefreshed, _consumer);
     }
 
-    private static void Apply()
+    /// <summary>Gives the answered settings the host's variant and card count; the card view rebuilds when the count changed.</summary>
+    public static void Apply()
     {
         var questions = ZEPQuestionSystem.Instance;
         if (!questions.CanAskQuestion(ServiceIds.StartTournamentSettings)) return;
         var settings = questions.Question<GlobalDataContext.StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
         var data = MultiplayerClientData.Instance;
+        bool recount = settings.PlayerCardsCount != data.CardsCount;
         settings.PlayerCardsCount = data.CardsCount;
         settings.PokerGameType = data.PokerGameType;
-        PlayUIHelper.ReloadCardsCount();
+        if (recount) PlayUIHelper.ReloadCardsCount();
     }
 }

@@ -125,7 +125,22 @@ public static class MultiplayerClientMsgReciever
         Run(guid, _ => ZEPEventSystem.Instance.SendEvent(RemotePlayerLoose, null));
     }
 
-    public static void ReadTotalInfoMsg(NetworkMessage message) => Run(message.ReadMessage<TotalPlayInfoMsg>(), ReplaySnapshot);
+    /// <summary>
+    /// The table as it stands, for a client that (re)joins a running game. It names the hosted variant, so a client
+    /// still in the lobby (its device restarted, the start message long gone) takes it and opens its play screen,
+    /// where the snapshot is drawn.
+    /// </summary>
+    public static void ReadTotalInfoMsg(NetworkMessage message)
+    {
+        var snapshot = message.ReadMessage<TotalPlayInfoMsg>();
+        if (snapshot.PokerGameType is { } variant && snapshot.PlayerCardsCount is > 0 and <= TotalPlayInfoMsg.MaxOwnCards)
+        {
+            _clientData.PokerGameType = variant;
+            _clientData.CardsCount = snapshot.PlayerCardsCount;
+            if (!_awaitingPlayScreen && Table()?.IsPlayScreen != true) StartClientGame();
+        }
+        Run(snapshot, ReplaySnapshot);
+    }
 
     public static void ReadRemoteExchangeCardsMsg(NetworkMessage message)
     {
@@ -288,11 +303,12 @@ public static class MultiplayerClientMsgReciever
 
     /// <summary>
     /// The table after a reconnection. Every player still in the hand gets as many cards as the variant deals, face
-    /// down; this client's own come face up, the first two from the snapshot and the others from the hole-card
-    /// messages the host sends with it.
+    /// down; this client's own come face up, all of them from the snapshot's own cards (the first two only, from an
+    /// older host that sends no more).
     /// </summary>
     private static void ReplaySnapshot(TotalPlayInfoMsg snapshot)
     {
+        ClientTournamentDataInitializer.Apply();
         PlayUIHelper.ClearAllPlayersInfo(Plates);
         PlayUIHelper.DestroyAllCards(Cards);
         for (int i = 0; i < snapshot.PlayersCount; i++)
@@ -303,11 +319,8 @@ public static class MultiplayerClientMsgReciever
             bool own = seat.SeatId == 0;
             for (int position = 0; position < HoleCardsCount(); position++)
             {
-                var card = position switch { 0 => snapshot.FirstPlayerCard[i], 1 => snapshot.SecondPlayerCard[i], _ => null };
-                bool faceUp = own && card is not null;
-                // The own cards past the second arrive as hole-card messages right after.
-                if (own && card is null && position > 1) continue;
-                PlayUIHelper.CreatePlayerCard(Cards, card ?? FaceDown, position, seat, faceUp, false);
+                var card = own ? OwnCard(snapshot, i, position) : null;
+                PlayUIHelper.CreatePlayerCard(Cards, card ?? FaceDown, position, seat, card is not null, false);
             }
         }
         var board = snapshot.TableCards;
@@ -315,6 +328,12 @@ public static class MultiplayerClientMsgReciever
         if (count >= 3) PlayUIHelper.CreateFlopCard(Cards, board[0]!, board[1]!, board[2]!);
         if (count >= 4) PlayUIHelper.CreateTurnCard(Cards, board[3]!);
         if (count >= 5) PlayUIHelper.CreateRiverCard(Cards, board[4]!);
+    }
+
+    private static PlayingCard? OwnCard(TotalPlayInfoMsg snapshot, int player, int position)
+    {
+        if (position < snapshot.OwnPlayerCards.Length) return snapshot.OwnPlayerCards[position];
+        return position switch { 0 => snapshot.FirstPlayerCard[player], 1 => snapshot.SecondPlayerCard[player], _ => null };
     }
 
     private static int HoleCardsCount() => Math.Clamp(_clientData.CardsCount, 0, RemotePlayerExchangeCardsAnswerMsg.MaxHoleCards);

@@ -49,6 +49,21 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         ListenAsHost();
     }
 
+    /// <summary>The table of the host's hand in progress: the host and this client in it, a third seat out of it, four board cards.</summary>
+    internal static TotalPlayInfoMsg Snapshot(PokerGameType variant, PlayingCard[] own)
+    {
+        var snapshot = new TotalPlayInfoMsg();
+        snapshot.Allocate(3);
+        (snapshot.TableSeatId[0], snapshot.PlayersNames[0], snapshot.ChipsCount[0], snapshot.IsInTrade[0]) = (0, "Host", 1800, true);
+        (snapshot.TableSeatId[1], snapshot.PlayersNames[1], snapshot.ChipsCount[1], snapshot.IsInTrade[1]) = (3, "Me", 2100, true);
+        (snapshot.FirstPlayerCard[1], snapshot.SecondPlayerCard[1]) = (own[0], own[1]);
+        (snapshot.TableSeatId[2], snapshot.PlayersNames[2], snapshot.ChipsCount[2], snapshot.IsInTrade[2]) = (5, "Bot", 2100, false);
+        snapshot.CardsCount = 4;
+        for (int i = 0; i < 4; i++) snapshot.TableCards[i] = new PlayingCard(CardSuit.Club, (CardRank)(8 + i));
+        (snapshot.PokerGameType, snapshot.PlayerCardsCount, snapshot.OwnPlayerCards) = (variant, own.Length, own.Cast<PlayingCard?>().ToArray());
+        return snapshot;
+    }
+
     private static PlayerInfoEventDTO Plate(TableSeat seat, string name) =>
         new() { EventType = PlayerInfoEventType.CreateNewPlayer, PlayerSeat = seat, PlayerName = name, ChipsCount = 2000, AvatarId = 1 };
 
@@ -125,23 +140,39 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Click(Object("ReconnectButton").GetComponent<Button>()!);
         Assert.True(PumpUntil(() => Introductions == 2 && !panel.ActiveSelf), "the seat never came back");
 
-        var snapshot = new TotalPlayInfoMsg();
-        snapshot.Allocate(3);
-        (snapshot.TableSeatId[0], snapshot.PlayersNames[0], snapshot.ChipsCount[0], snapshot.IsInTrade[0]) = (0, "Host", 1800, true);
-        (snapshot.TableSeatId[1], snapshot.PlayersNames[1], snapshot.ChipsCount[1], snapshot.IsInTrade[1]) = (3, "Me", 2100, true);
-        (snapshot.FirstPlayerCard[1], snapshot.SecondPlayerCard[1]) = (OwnCards[0], OwnCards[1]);
-        (snapshot.TableSeatId[2], snapshot.PlayersNames[2], snapshot.ChipsCount[2], snapshot.IsInTrade[2]) = (5, "Bot", 2100, false);
-        Server.SendMessage(Connection, MyMultiplayerMsgId.TotalPlayInfoMsg, snapshot);
-        for (int i = 2; i < 5; i++)
-            Server.SendMessage(Connection, MyMultiplayerMsgId.ShowRemotePlayerCards, new ShowRemotePlayerCardsMsg(Me, i, OwnCards[i], OwnHostSeat, true));
-        Assert.True(PumpUntil(() => Cards.HoleCard(new TableSeat(0), 4) is not null));
+        Server.SendMessage(Connection, MyMultiplayerMsgId.TotalPlayInfoMsg, Snapshot(PokerGameType.LowBall, OwnCards));
+        // The board is the snapshot's: nothing was dealt to it before.
+        Assert.True(PumpUntil(() => Cards.BoardCard(0) is not null));
 
         Assert.Equal(("Me", "Host", "Bot"), (PlateName(0), PlateName(3), PlateName(2)));
         AssertOwnCardsFaceUp();
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(CardSpriteFactory.UnknownCardSprite, Cards.HoleCard(new TableSeat(3), i)?.Name));
         Assert.Null(Cards.HoleCard(new TableSeat(2), 0));
+        Assert.NotNull(Cards.BoardCard(3));
+        Assert.Null(Cards.BoardCard(4));
         var settings = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
         Assert.Equal((PokerGameType.LowBall, 5), (settings.PokerGameType, settings.PlayerCardsCount));
         Assert.DoesNotContain(Host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void AClientStartedAgainInTheLobbyFindsTheGameRunningAndTakesItsSeatWithItsWholeHand()
+    {
+        var omaha = OwnCards[..4];
+        Host.LoadScene(GameScenes.Navigation.SceneManager.ClientSettingsSceneId);
+        Host.Step();
+        ConnectClient();
+        Assert.True(PumpUntil(() => ClientData.PlayerSeat is not null && Registry.ClientConnections.Count == 1));
+        // No start message: the host's game runs already, and its snapshot names the variant.
+        Server.SendMessage(Connection, MyMultiplayerMsgId.TotalPlayInfoMsg, Snapshot(PokerGameType.PotLimitOmaha, omaha));
+        Assert.True(PumpUntil(() => GameObject.FindInScenes("PlayerInputRoot") is not null && Registry.NotReadyPlayers.Count == 0),
+            "the play screen never opened or never reported ready");
+        Assert.True(PumpUntil(() => Cards.HoleCard(new TableSeat(0), 3) is not null));
+
+        Assert.Equal(("Me", "Host"), (PlateName(0), PlateName(3)));
+        Assert.Equal(4, Cards.HoleCardCount);
+        for (int i = 0; i < 4; i++) Assert.Equal(omaha[i].StringPresentation, Cards.HoleCard(new TableSeat(0), i)?.Name);
+        var settings = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
+        Assert.Equal((PokerGameType.PotLimitOmaha, 4), (settings.PokerGameType, settings.PlayerCardsCount));
     }
 }
