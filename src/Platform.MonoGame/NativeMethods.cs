@@ -5,10 +5,21 @@ namespace Platform.MonoGame;
 internal static class NativeMethods
 {
     private const string Sdl = "libSDL2-2.0.so.0";
+    private const string Alsa = "libasound.so.2";
     internal const uint SdlWindowMinimized = 0x40;
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
+    // ALSA's error callback is variadic; the arguments after the format are never read, so this shape is safe.
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void AlsaErrorHandler(IntPtr file, int line, IntPtr function, int error, IntPtr format);
+
+    [DllImport(Alsa, EntryPoint = "snd_lib_error_set_handler")]
+    private static extern int SndLibErrorSetHandler(AlsaErrorHandler? handler);
+
+    // Kept for the life of the process: ALSA holds the pointer.
+    private static readonly AlsaErrorHandler QuietAlsaHandler = (_, _, _, _, _) => { };
 
     [DllImport(Sdl, EntryPoint = "SDL_GetWindowFlags")]
     internal static extern uint SdlGetWindowFlags(IntPtr window);
@@ -26,5 +37,16 @@ internal static class NativeMethods
         {
             Log.Warning($"Could not set {name} for native libraries: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// Stops ALSA printing its own lines to the console while the sound device is looked for; on a machine
+    /// without sound the game's one line says so. Nothing happens where there is no ALSA.
+    /// </summary>
+    internal static void QuietAlsaErrors()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { SndLibErrorSetHandler(QuietAlsaHandler); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 }

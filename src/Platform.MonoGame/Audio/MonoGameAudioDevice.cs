@@ -19,7 +19,11 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     private MonoGameAudioDevice() { }
 
     /// <summary>The real device, or a silent one (logged once) when the machine has no sound output.</summary>
-    public static IAudioDevice Create() => Create(SoundEffect.Initialize);
+    public static IAudioDevice Create()
+    {
+        NativeMethods.QuietAlsaErrors();
+        return Create(SoundEffect.Initialize);
+    }
 
     internal static IAudioDevice Create(Action initialise)
     {
@@ -129,7 +133,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
         _silent = new SilentAudioDevice { MasterVolume = _master };
     }
 
-    private static void LogSilent(Exception e) => Log.Info($"No sound device ({e.GetType().Name}: {e.Message}); the game runs silently.");
+    private static void LogSilent(Exception e) => Log.Info($"No sound device found ({e.GetType().Name}); the game runs silently.");
 
     private static bool IsNoAudio(Exception e) =>
         e is NoAudioHardwareException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException

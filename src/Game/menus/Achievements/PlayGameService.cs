@@ -44,13 +44,13 @@ public static class PlayGameService
 
     public static void ShowAchievmentsUI() => AuthorizeAndRun(() => Service.ShowAchievements());
 
-    /// <summary>Reports the score, then opens the leaderboard whatever the service answered.</summary>
-    public static void ReportScoreAndShowLeaderboard(string leaderboardId, long score) => AuthorizeAndRun(() =>
-        Service.ReportScore(leaderboardId, score, _ => Service.ShowLeaderboard(leaderboardId)));
+    /// <summary>The leaderboard buttons: only show the board; a score is reported when an endless game ends.</summary>
+    public static void ShowInfinityLeaderboard() =>
+        AuthorizeAndRun(() => Service.ShowLeaderboard(GPGSIds.leaderboard_endless_tournament_max_hands_count));
 
-    /// <summary>The leaderboard buttons: the endless tournament's best hand, counted from 1.</summary>
-    public static void ReportInfinityBestHandAndShowLeaderboard() =>
+    /// <summary>The endless tournament's best hand, counted from 1, reported when an endless game is over.</summary>
+    public static void ReportInfinityBestHand() =>
         // Widened before adding, so the best hand of int.MaxValue does not wrap to a negative score.
-        ReportScoreAndShowLeaderboard(GPGSIds.leaderboard_endless_tournament_max_hands_count,
-            (long)GlobalState.Instance.InfinityBestHand + 1);
+        AuthorizeAndRun(() => Service.ReportScore(GPGSIds.leaderboard_endless_tournament_max_hands_count,
+            (long)GlobalState.Instance.InfinityBestHand + 1, null));
 }

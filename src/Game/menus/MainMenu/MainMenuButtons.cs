@@ -30,5 +30,5 @@ public sealed class MainMenuButtons : Platform.Component
     /// <summary>Reports what newly holds first, so the list the service opens is current.</summary>
     public void ShowAchievmentClick() => AchievmentSystem.ProcessAndShow();
 
-    public void ShowLeaderboard() => PlayGameService.ReportInfinityBestHandAndShowLeaderboard();
+    public void ShowLeaderboard() => PlayGameService.ShowInfinityLeaderboard();
 }

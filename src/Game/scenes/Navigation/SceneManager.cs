@@ -51,7 +51,8 @@ public static class SceneManager
         LoadThroughLoadingScreen(MainMenuScreenId);
     }
 
-    public static void LoadChooseCareerModeScreen() => LoadScreen(ChooseCareerModeId);
+    /// <summary>The careers are chosen on the main menu, so going back to the career choice opens it.</summary>
+    public static void LoadChooseCareerModeScreen() => LoadMainMenuScreen();
 
     public static void LoadChooseTournamentScreen()
     {

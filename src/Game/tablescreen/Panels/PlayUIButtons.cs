@@ -76,7 +76,7 @@ public sealed class PlayUIButtons : Platform.Component
     public void AccelerateButtonClick() =>
         GlobalDataStorage.Instance.AnimationWaitDescription.AnimationMultiplier = AcceleratedAnimationMultiplier;
 
-    public void ShowLeaderboard() => PlayGameService.ReportInfinityBestHandAndShowLeaderboard();
+    public void ShowLeaderboard() => PlayGameService.ShowInfinityLeaderboard();
 
     private static GameObject PausePanel() => ZEPQuestionSystem.Instance.Question<GameObject>(PlayUIPanels.PausePanelUIService);
 

@@ -1,3 +1,4 @@
+using InformationContext.AchievmentContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.DealerContext;
@@ -112,5 +113,15 @@ public sealed class InfinityTournamentInProcessState(Tournament tournament) : Ba
 
 public sealed class InfinityEndTournamentState(Tournament tournament) : FinishedTournamentState(tournament)
 {
+    private bool _reported;
+
     public override TournamentStateType GetTournamentState() => TournamentStateType.InfinityTournamentEnd;
+
+    public override void Update()
+    {
+        // The game's best hand goes to the leaderboard once, when the game is over.
+        if (!_reported) PlayGameService.ReportInfinityBestHand();
+        _reported = true;
+        base.Update();
+    }
 }

@@ -150,21 +150,28 @@ public sealed class AchievementsTests : IDisposable
         Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), Reported());
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheLeaderboardGetsTheBestEndlessHandPlusOneAndOpensWhateverTheAnswer(bool accepted)
+    [Fact]
+    public void TheLeaderboardButtonsShowTheBoardAndReportNoScore()
     {
         _profile.State.AddBestInfinityHand(41);
 
-        PlayGameService.ReportInfinityBestHandAndShowLeaderboard();
+        PlayGameService.ShowInfinityLeaderboard();
         Games.AnswerNext(true);                      // sign-in
         Host.Step();
-        Games.AnswerNext(accepted);                  // the score
-        Host.Step();
 
-        var board = GPGSIds.leaderboard_endless_tournament_max_hands_count;
-        Assert.Equal([(board, 42L)], Games.ReportedScores);
-        Assert.Equal([board], Games.ShownLeaderboards);
+        Assert.Empty(Games.ReportedScores);
+        Assert.Equal([GPGSIds.leaderboard_endless_tournament_max_hands_count], Games.ShownLeaderboards);
+    }
+
+    [Fact]
+    public void TheBestEndlessHandIsReportedPlusOneWithoutShowingTheBoard()
+    {
+        _profile.State.AddBestInfinityHand(int.MaxValue);
+        Games.IsSignedIn = true;
+
+        PlayGameService.ReportInfinityBestHand();
+
+        Assert.Equal([(GPGSIds.leaderboard_endless_tournament_max_hands_count, int.MaxValue + 1L)], Games.ReportedScores);
+        Assert.Empty(Games.ShownLeaderboards);
     }
 }

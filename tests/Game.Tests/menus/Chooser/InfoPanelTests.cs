@@ -137,9 +137,12 @@ public class InfoPanelTests
         });
         var room = chooser.Parts.TrophyRoom;
         Assert.True(ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.ChoosePanelDrag, new System.Numerics.Vector2(-500, -500)) == false);
+        int logged = chooser.Host.LogSink.Lines.Count;
         room.GameObject.SetActive(true);
         chooser.Host.Step();
-        Assert.Equal(new[] { "-  2", "-  1", "-  0" }, new[] { room.FirstPlaceText!.Value, room.SecondPlaceText!.Value, room.ThirdPlaceText!.Value });
+        Assert.Equal(new[] { "2", "1", "0" }, new[] { room.FirstPlaceText!.Value, room.SecondPlaceText!.Value, room.ThirdPlaceText!.Value });
+        // Opening the room prints nothing to the console.
+        Assert.Equal(logged, chooser.Host.LogSink.Lines.Count);
         // An open overlay takes every touch from the map.
         Assert.True(ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.ChoosePanelDrag, new System.Numerics.Vector2(-500, -500)));
 

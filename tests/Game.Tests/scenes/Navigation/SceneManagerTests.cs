@@ -40,7 +40,7 @@ public sealed class SceneManagerTests : IDisposable
     {
         { nameof(SceneManager.LoadMainMenuScreen), [Loading, "MainMenu"] },
         { nameof(ChooseTournamentButtons.GoToMainMenu), [Loading, "MainMenu"] },
-        { nameof(SceneManager.LoadChooseCareerModeScreen), ["ChooseCareerMode"] },
+        { nameof(SceneManager.LoadChooseCareerModeScreen), [Loading, "MainMenu"] },  // the careers are on the main menu
         { nameof(SceneManager.LoadChooseTournamentScreen), [Loading, "ChooseTournament"] },
         { nameof(SceneManager.ChooseTournamentOmahaScreen), ["ChooseTournamentOmaha"] },
         { nameof(SceneManager.ChooseTournamentLowballScreen), ["ChooseTournamentLowball"] },
@@ -170,7 +170,7 @@ public sealed class SceneManagerTests : IDisposable
     [InlineData(nameof(SceneManager.LoadMainPlay), 1)]
     [InlineData(nameof(SceneManager.LoadHostGameSettings), 0)]
     [InlineData(nameof(SceneManager.LoadClientGameSettings), 0)]
-    [InlineData(nameof(SceneManager.LoadChooseCareerModeScreen), 0)]
+    [InlineData(nameof(SceneManager.LoadChooseCareerModeScreen), 1)]
     public void OnlyAPassThroughTheLoadingScreenOffersAnInterstitial(string operation, int offers)
     {
         var ad = ArriveAtMenuWithAnAdLoaded();
@@ -217,7 +217,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, new[] { "ChooseCareerMode" })]
+    [InlineData(false, new[] { Loading, "MainMenu" })]  // the careers are chosen on the main menu
     [InlineData(true, new[] { Loading, "MainMenu" })]
     public void TheBackKeyLeavesAChooserOrAModeScreenWhenItIsReleased(bool modeScreen, string[] loads)
     {

@@ -74,9 +74,13 @@ public sealed class InfinityTournamentTests
 
         t.Bust(t.Data.PokerTables[0].Players[0]);
         Assert.Equal(TournamentStateType.InfinityTournamentEnd, t.StateType);
+        t.Host.Games.IsSignedIn = true;
+        t.Host.Step();
         t.Host.Step();
         Assert.Equal(1, t.Count(TournamentEventIds.EndTournamentEvent));
         Assert.Equal(6, t.State.InfinityBestHand);
+        // The game over, its best hand (counted from 1) goes to the leaderboard, once.
+        Assert.Equal([(InformationContext.AchievmentContext.GPGSIds.leaderboard_endless_tournament_max_hands_count, 7L)], t.Host.Games.ReportedScores);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Core.Utils;
 using GlobalDataContext;
 using Platform;
 
@@ -8,7 +7,7 @@ namespace UI.ChooseTournament;
 /// <summary>How many tournaments, over every league and variant, the player has finished first, second and third.</summary>
 public sealed class TrophyRoomPanel : Platform.Component
 {
-    public const string CountFormat = "-  {0}";
+    public const string CountFormat = "{0}";
 
     public Text? FirstPlaceText, SecondPlaceText, ThirdPlaceText;
 
@@ -24,7 +23,6 @@ public sealed class TrophyRoomPanel : Platform.Component
         Show(FirstPlaceText, counts.GetValueOrDefault(1));
         Show(SecondPlaceText, counts.GetValueOrDefault(2));
         Show(ThirdPlaceText, counts.GetValueOrDefault(3));
-        CollectionUtils.DebugDictionary(counts);
     }
 
     private static void Show(Text? text, int count)
