@@ -219,6 +219,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
+            _input.Dispose();
             _renderer?.Dispose();
             _renderer = null;
             _fonts?.Dispose();

@@ -8,6 +8,8 @@ internal static class SdlEvents
     private const string Lib = "libSDL2-2.0.so.0";
     private const int EventSize = 56;
     private const uint WindowEvent = 0x200, KeyDown = 0x300, KeyUp = 0x301;
+    private const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
+    private const byte LeftButton = 1;
 
     public const byte WindowSizeChanged = 6, WindowClose = 14;
     public const int EscapeScancode = 41, EscapeSym = 27;
@@ -31,6 +33,28 @@ internal static class SdlEvents
         Marshal.WriteByte(e, 12, (byte)(down ? 1 : 0));
         Marshal.WriteInt32(e, 16, scancode);
         Marshal.WriteInt32(e, 20, sym);
+    });
+
+    /// <summary>The mouse moved to a window point (top-left origin), the left button held or not.</summary>
+    public static void MouseMove(IntPtr window, int x, int y, bool held) => Push(e =>
+    {
+        Marshal.WriteInt32(e, 0, (int)MouseMotion);
+        Marshal.WriteInt32(e, 8, (int)SDL_GetWindowID(window));
+        Marshal.WriteInt32(e, 16, held ? 1 : 0);
+        Marshal.WriteInt32(e, 20, x);
+        Marshal.WriteInt32(e, 24, y);
+    });
+
+    /// <summary>The left button pressed or released at a window point.</summary>
+    public static void MouseButton(IntPtr window, bool down, int x, int y) => Push(e =>
+    {
+        Marshal.WriteInt32(e, 0, (int)(down ? MouseButtonDown : MouseButtonUp));
+        Marshal.WriteInt32(e, 8, (int)SDL_GetWindowID(window));
+        Marshal.WriteByte(e, 16, LeftButton);
+        Marshal.WriteByte(e, 17, (byte)(down ? 1 : 0));
+        Marshal.WriteByte(e, 18, 1);
+        Marshal.WriteInt32(e, 20, x);
+        Marshal.WriteInt32(e, 24, y);
     });
 
     private static void Push(Action<IntPtr> fill)

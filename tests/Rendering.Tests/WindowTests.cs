@@ -67,4 +67,67 @@ public class WindowTests
         Assert.Equal(quitAt, script.Frame); // no frame runs after the one that asked to quit
         Assert.Contains(host.LogSink.Lines, l => l.Message.StartsWith("Screenshot saved to", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AClickWithinOneFrameAndADragOfTheKnobBothTakeEffect()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        int clicks = 0;
+        Button? button = null;
+        Slider? slider = null;
+        (int X, int Y) At(GameObject ui)
+        {
+            var p = PlatformGame.Current!.Letterbox.VirtualToWindow(ui.RectTransform!.WorldRect.Center);
+            return ((int)p.X, (int)p.Y);
+        }
+        (int X, int Y) knob = default;
+        float scale = 1f;
+
+        var script = Run(s =>
+        {
+            var canvas = new GameObject("Canvas", ui: true);
+            canvas.AddComponent<Canvas>();
+            var face = SceneKit.Image(canvas, "Button", 200, 200, 300, 120, Color.White).GameObject;
+            button = face.AddComponent<Button>();
+            button.OnClick.AddListener(() => clicks++);
+            var track = SceneKit.Image(canvas, "Slider", 200, 600, 1000, 60, Color.Gray).GameObject;
+            var handle = GameObject.CreateUI("Handle", SceneKit.Stretched(track, "Handle Slide Area").Transform);
+            handle.RectTransform!.SizeDelta = new System.Numerics.Vector2(60, 20);
+            handle.AddComponent<Image>(i => i.Color = Color.Red);
+            slider = track.AddComponent<Slider>(sl => { sl.HandleRect = handle.RectTransform; sl.Value = 0.25f; });
+
+            // A tap: pressed and released between two frames.
+            s.Steps.Enqueue(Once(w =>
+            {
+                var (x, y) = At(face);
+                SdlEvents.MouseMove(w, x, y, held: false);
+                SdlEvents.MouseButton(w, true, x, y);
+                SdlEvents.MouseButton(w, false, x, y);
+            }));
+            s.Steps.Enqueue(_ => clicks == 1);
+            // The knob taken at its centre and carried 300 window points to the right, a frame per move.
+            s.Steps.Enqueue(Once(w =>
+            {
+                knob = At(handle);
+                scale = PlatformGame.Current!.Letterbox.Scale;
+                SdlEvents.MouseMove(w, knob.X, knob.Y, held: false);
+                SdlEvents.MouseButton(w, true, knob.X, knob.Y);
+            }));
+            for (int i = 1; i <= 5; i++)
+            {
+                int step = i;
+                s.Steps.Enqueue(Once(w => SdlEvents.MouseMove(w, knob.X + 60 * step, knob.Y, held: true)));
+            }
+            s.Steps.Enqueue(Once(w => SdlEvents.MouseButton(w, false, knob.X + 300, knob.Y)));
+            s.Steps.Enqueue(_ => !Input.GetMouseButton(0) && s.Frame > 0);
+            s.Steps.Enqueue(Once(_ => Application.Quit()));
+        });
+
+        Assert.True(script.Frame < WindowScript.FrameLimit, "the script ran to its end");
+        Assert.Equal(1, clicks);
+        // 300 window points along a track 1000 virtual pixels wide, at the window's scale.
+        float moved = 300f / scale / 1000f;
+        Assert.InRange(slider!.Value, 0.25f + moved - 0.02f, 0.25f + moved + 0.02f);
+    }
 }

@@ -17,6 +17,8 @@ public static class Input
     private static readonly bool[] Held = new bool[ButtonCount];
     private static readonly bool[] PrevHeld = new bool[ButtonCount];
     private static readonly bool[] FeedHeld = new bool[ButtonCount];
+    private static readonly Queue<(int Button, bool Down, Vector2 Position)> Transitions = new();
+    private static readonly bool[] ChangedThisFrame = new bool[ButtonCount];
     private static readonly HashSet<Key> KeysDownFeed = new();
     private static readonly HashSet<Key> KeysUpFeed = new();
     private static readonly HashSet<Key> KeysHeld = new();
@@ -45,6 +47,16 @@ public static class Input
 
     public static void FeedPointer(Vector2 position) => _feedPointer = position;
     public static void FeedButton(int button, bool held) => FeedHeld[button] = held;
+
+    /// <summary>
+    /// One press or release, in the order the backend heard them. Each frame takes at most one change per button,
+    /// so a press and its release between two frames show as a press in one frame and a release in the next:
+    /// no quick click is lost.
+    /// </summary>
+    public static void FeedButtonTransition(int button, bool down, Vector2 position)
+    {
+        if (button >= 0 && button < ButtonCount) Transitions.Enqueue((button, down, position));
+    }
     public static void FeedScroll(float delta) => _feedScroll += delta;
     public static void FeedKeyDown(Key key) => KeysDownFeed.Add(key);
     public static void FeedKeyUp(Key key) => KeysUpFeed.Add(key);
@@ -52,8 +64,9 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        PointerDelta = _feedPointer - PointerPosition;
-        PointerPosition = _feedPointer;
+        var pointer = TakeTransitions();
+        PointerDelta = pointer - PointerPosition;
+        PointerPosition = pointer;
         for (int i = 0; i < ButtonCount; i++)
         {
             PrevHeld[i] = Held[i];
@@ -73,8 +86,29 @@ public static class Input
         TextFeed.Clear();
     }
 
+    /// <summary>
+    /// Applies the waiting presses and releases, one change per button; returns where the pointer is this frame:
+    /// at the last change taken while others still wait (they happened later), else where it was last fed.
+    /// </summary>
+    private static Vector2 TakeTransitions()
+    {
+        if (Transitions.Count == 0) return _feedPointer;
+        Array.Clear(ChangedThisFrame);
+        var at = _feedPointer;
+        while (Transitions.TryPeek(out var t) && !ChangedThisFrame[t.Button])
+        {
+            Transitions.Dequeue();
+            if (FeedHeld[t.Button] == t.Down) continue;
+            FeedHeld[t.Button] = t.Down;
+            ChangedThisFrame[t.Button] = true;
+            at = t.Position;
+        }
+        return Transitions.Count > 0 ? at : _feedPointer;
+    }
+
     internal static void Reset()
     {
+        Transitions.Clear();
         Array.Clear(Held); Array.Clear(PrevHeld); Array.Clear(FeedHeld);
         KeysDownFeed.Clear(); KeysUpFeed.Clear(); KeysHeld.Clear(); KeysDown.Clear(); KeysUp.Clear();
         TextFeed.Clear();

@@ -6,6 +6,33 @@ namespace Game.Tests.Platform.UI;
 [Collection("Engine")]
 public class ButtonClickTests
 {
+    [Fact]
+    public void APressAndReleaseHeardBetweenTwoFramesStillClick()
+    {
+        using var host = new HeadlessHost();
+        var clicks = new List<string>();
+        var canvas = Ui.Canvas();
+        Ui.Button(canvas, "Tap", 100, 100, 100, 100, clicks);
+        Ui.Button(canvas, "Other", 400, 100, 100, 100, clicks);
+        host.Step();
+
+        // Two taps, the second somewhere else, all heard before the next frame.
+        Input.FeedButtonTransition(0, true, new Vector2(150, 150));
+        Input.FeedButtonTransition(0, false, new Vector2(150, 150));
+        Input.FeedButtonTransition(0, true, new Vector2(450, 150));
+        Input.FeedButtonTransition(0, false, new Vector2(450, 150));
+        Input.FeedPointer(new Vector2(450, 150));
+        var seen = new List<string>();
+        for (int i = 0; i < 5; i++)
+        {
+            host.Step();
+            seen.Add(Input.GetMouseButtonDown(0) ? "down" : Input.GetMouseButtonUp(0) ? "up" : "-");
+        }
+
+        Assert.Equal(["down", "up", "down", "up", "-"], seen);
+        Assert.Equal(["Tap", "Other"], clicks);
+    }
+
     public enum Cover { None, Inactive, NotInteractable, NoRaycastTarget, MaskedOut, GroupNotBlocking, GroupNotInteractable, ComponentDisabled }
 
     /// <summary>Two buttons overlap at (150, 150); "Top" is the later sibling, so it is drawn over "Bottom".</summary>
