@@ -104,7 +104,8 @@ public class PausePanelTests
         f.Host.Steps(3);
 
         Assert.Equal(PlayUIButtons.AcceleratedAnimationMultiplier, timings.AnimationMultiplier);
-        Assert.Equal((GPGSIds.leaderboard_endless_tournament_max_hands_count, (long)f.State.InfinityBestHand + 1), Assert.Single(f.Host.Games.ReportedScores));
+        // Showing the board reports no score.
+        Assert.Empty(f.Host.Games.ReportedScores);
         Assert.Equal(GPGSIds.leaderboard_endless_tournament_max_hands_count, Assert.Single(f.Host.Games.ShownLeaderboards));
     }
 }
