@@ -58,6 +58,11 @@ public sealed class MyNetworkBroadcaster : BroadcastDiscovery
 
     private void StartAnnouncing()
     {
+        if (BroadcastPort <= 0)
+        {
+            Platform.Log.Warning("Discovery: no announcement port is set; the host is not announced.");
+            return;
+        }
         // The port actually listened on, which is the fixed one except where a test asked for any.
         int port = MyNetworkServer.Instance.ListeningPort is > 0 and var listening ? listening : MyNetworkServer.ServerPortId;
         BroadcastData = BroadcastServerInfoMsg.Format(IpManager.GetIpv4Mobile(), port, GlobalState.Instance.PlayerName);

@@ -117,6 +117,17 @@ internal sealed class PlayFlow : IDisposable
         Attach();
     }
 
+    /// <summary>Opens "MainPlay" for a hosted tournament, as the host lobby's start does.</summary>
+    public void OpenHosted(string settingsPath)
+    {
+        State.TournamentId = 10000;
+        State.TournamentInfoPath = settingsPath;
+        State.IsHostGame = true;
+        Storage.PlayStoredState.IsStateLoaded = false;
+        Host.LoadScene(PlayScenes.MainPlay);
+        Attach();
+    }
+
     public void OpenEndless()
     {
         State.IsHostGame = false;
