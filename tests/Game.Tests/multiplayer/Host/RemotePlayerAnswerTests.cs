@@ -1,4 +1,5 @@
 using Core.Context;
+using GlobalDataContext;
 using Game.Tests.Players;
 using MultiplayerContext;
 using Platform;
@@ -35,6 +36,23 @@ public sealed class RemotePlayerAnswerTests : IDisposable
 
     private static void Answer(Guid guid, RemotePlayerAnswerType type, long chips = 0) =>
         ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.RemotePlayerInput, new RemotePlayerAnswerMsg(guid, type, chips));
+
+    [Theory]
+    [InlineData(PokerGameType.PotLimitOmaha, 4000)]
+    [InlineData(PokerGameType.LowBall, int.MaxValue)]
+    public void APotLimitRaiseBeyondThePotIsBookedAtThePot(PokerGameType type, long asked)
+    {
+        ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PokerGameType = type });
+        var player = Seat(5000, 100);
+        player.GetPlayerAnswer(BetRequestType.Bet, _log.Callback);
+        var trade = ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade;
+        long cap = 100 + trade.GetTotalChipsInTradeAmount() + 100;
+        Assert.Equal(cap, player.MaxRaiseAmount());
+        Answer(Client, RemotePlayerAnswerType.Raise, asked);
+
+        Assert.Equal((BetAnswerType.Raise, cap), _log.Single());
+        Assert.Equal(5000 - cap, player.GetChipsCount());
+    }
 
     [Theory]
     [InlineData(RemotePlayerAnswerType.Fold, 0, 1000, 0, 100, BetAnswerType.Fold, 0)]

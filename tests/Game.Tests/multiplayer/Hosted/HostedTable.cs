@@ -69,10 +69,11 @@ internal sealed class HostedTable : IDisposable
 
     public IEnumerable<RemotePlayer> Remotes() => Flow.Data.PokerTables.SelectMany(t => t.Players).OfType<RemotePlayer>();
 
-    /// <summary>Plays to the result; <paramref name="eachWait"/> runs in every frame in which some client's answer is awaited.</summary>
+    /// <summary>Plays to the result; <paramref name="eachWait"/> runs in every frame and in every wait for a client's answer.</summary>
     public void PlayToEnd(int maxFrames = 60_000, Action? eachWait = null) => Flow.PlayToEnd(maxFrames, () =>
     {
         PumpClients();
+        eachWait?.Invoke();
         var clock = Stopwatch.StartNew();
         while (Remotes().Any(r => r.IsConnected && (r.IsAnswerPending || r.IsExchangePending)) && clock.ElapsedMilliseconds < 3000)
         {
