@@ -6,7 +6,7 @@ namespace PokerPlayObject.PlayingDeckContext;
 /// An immutable card, shared by reference: the cards in players' hands and on the board are the
 /// deck's own objects. Equality is by suit and rank; ordering by rank alone.
 /// </summary>
-public class PlayingCard : IEquatable<PlayingCard>, IComparable<PlayingCard>
+public sealed class PlayingCard : IEquatable<PlayingCard>, IComparable<PlayingCard>
 {
     /// <summary>Opacity of a card marked for exchange in the draw panel.</summary>
     public const float ExchangeCardAlpha = 0.3f;
@@ -22,10 +22,18 @@ public class PlayingCard : IEquatable<PlayingCard>, IComparable<PlayingCard>
         CardRank = rank;
         StringPresentation = rank.ToString() + suit.ToString();
         Bit = 1UL << ((int)suit * 16 + (int)rank);
+        RankDigit = PokerPlayObject.CurrentHandContext.CombinationContext.HandStrength.RankDigit((int)rank);
+        SuitCount = 1 << (4 * (int)suit);
     }
 
     /// <summary>The card's bit in the card sets hand evaluation works on, 16 bits a suit.</summary>
     internal readonly ulong Bit;
+
+    /// <summary>What the card adds to a hand's count of cards per rank (see <see cref="PokerPlayObject.CurrentHandContext.CombinationContext.HandStrength"/>).</summary>
+    internal readonly int RankDigit;
+
+    /// <summary>What the card adds to a hand's count of cards per suit, four bits a suit.</summary>
+    internal readonly int SuitCount;
 
     public CardSuit CardSuit { get; }
     public CardRank CardRank { get; }
@@ -43,7 +51,7 @@ public class PlayingCard : IEquatable<PlayingCard>, IComparable<PlayingCard>
     public override string ToString() => $"{CardRank} of {CardSuit}";
 
     /// <summary>By rank only: +1 higher, -1 lower, 0 equal; a missing card ranks below every card.</summary>
-    public virtual int CompareTo(PlayingCard? other) =>
+    public int CompareTo(PlayingCard? other) =>
         other is null ? 1 : Math.Sign((int)CardRank - (int)other.CardRank);
 
     /// <summary>As <see cref="CompareTo"/>, with an Ace below the Two.</summary>

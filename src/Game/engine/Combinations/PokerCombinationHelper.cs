@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using Core.I18N;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.PlayerContext;
@@ -39,6 +41,38 @@ public static class PokerCombinationHelper
         PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
     {
         if (GroupedHandFill.TryFill(target, key, c1, c2, t0, t1, t2, t3, t4)) return target;
+        var cards = new SevenSlots();
+        (cards[0], cards[1], cards[2], cards[3], cards[4], cards[5], cards[6]) = (c1, c2, t0, t1, t2, t3, t4);
+        if (AllDifferent(c1, c2, t0, t1, t2, t3, t4) && SlotFill.TryFill(target, key, ref cards)) return target;
+        return BuildByClass(target, c1, c2, t0, t1, t2, t3, t4);
+    }
+
+    private static bool AllDifferent(PlayingCard? c1, PlayingCard? c2, PlayingCard? t0, PlayingCard? t1, PlayingCard? t2,
+        PlayingCard? t3, PlayingCard? t4)
+    {
+        ulong set = 0;
+        int count = 0;
+        Count(ref set, ref count, c1);
+        Count(ref set, ref count, c2);
+        Count(ref set, ref count, t0);
+        Count(ref set, ref count, t1);
+        Count(ref set, ref count, t2);
+        Count(ref set, ref count, t3);
+        Count(ref set, ref count, t4);
+        return BitOperations.PopCount(set) == count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Count(ref ulong set, ref int count, PlayingCard? card)
+    {
+        if (card is null) return;
+        set |= card.Bit;
+        count++;
+    }
+
+    private static PokerCombination BuildByClass(PokerCombination target, PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
+    {
         target.SetCards(c1, c2, t0, t1, t2, t3, t4);
         return target.IsCombinationBuilded ? target : FindBestCombinationByCategories(c1, c2, t0, t1, t2, t3, t4);
     }

@@ -27,7 +27,13 @@ public class WinChanceCalculator
     private readonly List<IPlayer> _playersInTrade = new();
     private readonly List<int> _keys = new();
     private readonly List<float> _wins = new();
+    private readonly List<HoleCards> _holes = new();
+    // The cards a completion may deal: the undealt part of the deck, less any card in sight.
+    private readonly PlayingCard[] _free = new PlayingCard[PlayingDeck.DeckCardCount];
     private int _completions;
+
+    /// <summary>What the evaluation needs of a player's two hole cards, read once per estimate.</summary>
+    private readonly record struct HoleCards(PlayingCard? First, PlayingCard? Second, ulong Cards, int Count, int Digits, int Suits);
 
     public IReadOnlyList<IPlayer> PlayersInTrade => _playersInTrade;
 
@@ -71,10 +77,32 @@ public class WinChanceCalculator
             if (_playersInTrade.Count == 0) return;
             StartWins();
 
+            ulong inSight = 0;
+            for (int i = 0; i < TableCards.TableCardsCount; i++)
+                if (board.GetTableCard(i) is { } card) inSight |= card.Bit;
+            foreach (var player in _playersInTrade)
+            {
+                var hole = ReadHole(player);
+                _holes.Add(hole);
+                inSight |= hole.Cards;
+            }
+            int free = 0;
+            var cards = deck.Cards;
+            for (int i = deck.CurrentCard; i < cards.Count; i++)
+                if ((cards[i].Bit & inSight) == 0) _free[free++] = cards[i];
+            if (free < missing)
+                throw new InvalidOperationException($"{missing} board cards are missing, but only {free} undealt cards are left.");
+
             for (int n = 0; n < CalculateTimes; n++)
             {
+                // A partial shuffle: each completion's cards are the first ones of the free cards, drawn in place.
                 _randomCards.Clear();
-                deck.GetRandomCards(_randomCards, missing);
+                for (int k = 0; k < missing; k++)
+                {
+                    int pick = GameRandom.Range(k, free);
+                    (_free[k], _free[pick]) = (_free[pick], _free[k]);
+                    _randomCards.Add(_free[k]);
+                }
                 for (int i = 0; i < TableCards.TableCardsCount; i++)
                     if (board.GetTableCard(i) is { } card) _randomCards.Add(card);
                 PlayOut();
@@ -99,8 +127,25 @@ public class WinChanceCalculator
         _winChances.Clear();
         _playersInTrade.Clear();
         _wins.Clear();
+        _holes.Clear();
         _completions = 0;
     }
+
+    private static HoleCards ReadHole(IPlayer player)
+    {
+        var first = PokerCombinationHelper.GetHoleCard(player, 0);
+        var second = PokerCombinationHelper.GetHoleCard(player, 1);
+        var hole = new HoleCards(first, second, 0, 0, 0, 0);
+        return Add(Add(hole, first), second);
+    }
+
+    private static HoleCards Add(HoleCards hole, PlayingCard? card) => card is null ? hole : hole with
+    {
+        Cards = hole.Cards | card.Bit,
+        Count = hole.Count + 1,
+        Digits = hole.Digits + card.RankDigit,
+        Suits = hole.Suits + card.SuitCount,
+    };
 
     private void StartWins()
     {
@@ -117,21 +162,23 @@ public class WinChanceCalculator
     {
         var c = _randomCards;
         ulong boardBits = 0;
-        foreach (var card in c) boardBits |= card.Bit;
+        int boardDigits = 0, boardSuits = 0;
+        foreach (var card in c)
+        {
+            boardBits |= card.Bit;
+            boardDigits += card.RankDigit;
+            boardSuits += card.SuitCount;
+        }
         _keys.Clear();
         int best = -1, tied = 0;
-        for (int i = 0; i < _playersInTrade.Count; i++)
+        for (int i = 0; i < _holes.Count; i++)
         {
-            var first = PokerCombinationHelper.GetHoleCard(_playersInTrade[i], 0);
-            var second = PokerCombinationHelper.GetHoleCard(_playersInTrade[i], 1);
-            ulong cards = boardBits;
-            int count = c.Count;
-            if (first is not null) { cards |= first.Bit; count++; }
-            if (second is not null) { cards |= second.Bit; count++; }
-            int key = BitOperations.PopCount(cards) == count
-                ? HandStrength.Evaluate(cards)
+            var hole = _holes[i];
+            ulong cards = boardBits | hole.Cards;
+            int key = BitOperations.PopCount(cards) == c.Count + hole.Count
+                ? HandStrength.Evaluate(cards, boardDigits + hole.Digits, boardSuits + hole.Suits)
                 // A card both held and on the board (never dealt so) is left to the exact search.
-                : HandStrength.Evaluate(first, second, c[0], c[1], c[2], c[3], c[4]);
+                : HandStrength.Evaluate(hole.First, hole.Second, c[0], c[1], c[2], c[3], c[4]);
             _keys.Add(key);
             if (key > best)
             {

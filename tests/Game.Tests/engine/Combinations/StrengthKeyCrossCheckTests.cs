@@ -62,6 +62,50 @@ public class StrengthKeyCrossCheckTests
     }
 
     [Fact]
+    public void EveryCountOfRanksOfUpToSevenCardsMatchesTheTopDownSearch()
+    {
+        // Every way to hold up to seven cards, at most four of a rank, without a flush: the suits go round, so no
+        // suit gets more than two. Each is keyed as cards, as a card set and as the full hand.
+        var counts = new int[13];
+        int checkedHands = 0;
+        void Check()
+        {
+            var cards = new PlayingCard?[7];
+            int n = 0;
+            ulong set = 0;
+            for (int rank = 0; rank < 13; rank++)
+                for (int k = 0; k < counts[rank]; k++, n++)
+                {
+                    cards[n] = new PlayingCard((CardSuit)(n % 4), (CardRank)rank);
+                    set |= HandStrength.CardBit(cards[n]!);
+                }
+            var slow = PokerCombinationHelper.FindBestCombinationByCategories(cards[0], cards[1], cards[2], cards[3], cards[4], cards[5], cards[6]);
+            int expected = HandStrength.KeyOf(slow);
+            Assert.Equal(expected, HandStrength.Evaluate(set));
+            // Given in another order, with the empty slots first.
+            Assert.Equal(expected, HandStrength.Evaluate(cards[6], cards[5], cards[4], cards[3], cards[2], cards[1], cards[0]));
+            AssertSameHand(slow, PokerCombinationHelper.FindBestCombination(cards[0], cards[1], cards[2], cards[3], cards[4], cards[5], cards[6]), Text(cards));
+            checkedHands++;
+        }
+        void Counts(int rank, int left)
+        {
+            if (rank == 13)
+            {
+                Check();
+                return;
+            }
+            for (int n = 0; n <= Math.Min(4, left); n++)
+            {
+                counts[rank] = n;
+                Counts(rank + 1, left - n);
+            }
+            counts[rank] = 0;
+        }
+        Counts(0, 7);
+        Assert.Equal(76155, checkedHands);
+    }
+
+    [Fact]
     public void LowballHighHandsMatchTheTopDownSearchAndAreTheirOwn()
     {
         var random = new Random(3);

@@ -128,12 +128,41 @@ public sealed class WinChanceCalculatorTests : IDisposable
     [Fact]
     public void FailurePartWayKeepsTheFinishedCompletionsAsWhole()
     {
-        // The winner's cards fail to read after 100 completions of two reads each.
-        var f = new WinChanceFixture(new[] { "Ah Ad", "Kh Kd" }, "Ac Kc 2s 7d 9h",
-            makePlayer: p => FailingPlayer.Wrap(p, 2 * WinChanceCalculator.CalculateTimes / 2));
-        _calculator.CalculateChances(f.Hand, f.Deck);
+        // The river is the only card to come and the kings' one out is burned; the random source fails after 100 draws.
+        var f = new WinChanceFixture(new[] { "Ah Ad", "Kh Kd" }, "Ac Kc 2s 7d --", burned: "Ks");
+        var previous = GameRandom.Source;
+        GameRandom.Source = new FailingRandom(previous, WinChanceCalculator.CalculateTimes / 2);
+        try
+        {
+            _calculator.CalculateChances(f.Hand, f.Deck);
+        }
+        finally
+        {
+            GameRandom.Source = previous;
+        }
 
         Assert.Single(_host.LogSink.Errors);
         Assert.Equal(new[] { 1f, 0f }, Chances(f));
+    }
+
+    [Fact]
+    public void PlayersWhoseCardsCannotBeReadAreLoggedAndLeaveNoChances()
+    {
+        var f = new WinChanceFixture(new[] { "Ah Ad", "Kh Kd" }, "Ac Kc 2s 7d 9h",
+            makePlayer: p => FailingPlayer.Wrap(p, 0));
+        _calculator.CalculateChances(f.Hand, f.Deck);
+
+        Assert.Single(_host.LogSink.Errors);
+        Assert.Equal(new[] { 0f, 0f }, Chances(f));
+    }
+
+    private sealed class FailingRandom(IRandomSource inner, int draws) : IRandomSource
+    {
+        private int _left = draws;
+
+        public int Range(int min, int max) =>
+            _left-- > 0 ? inner.Range(min, max) : throw new InvalidOperationException("No more numbers.");
+
+        public float Range(float min, float max) => inner.Range(min, max);
     }
 }

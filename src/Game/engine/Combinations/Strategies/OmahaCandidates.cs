@@ -34,15 +34,14 @@ internal static class OmahaCandidates
     private const int MaxStackHoles = 16;
 
     /// <summary>What the candidates need of one hole card.</summary>
-    private readonly record struct Hole(ulong Card, uint Rank, int Suit, int Present);
+    private readonly record struct Hole(ulong Card, uint Rank, int Suit, int Present, int Digits);
 
     /// <summary>What the candidates need of one board triple.</summary>
     private struct Triple
     {
-        public ulong Cards;
         public int Count;
         public uint Ranks;
-        public uint Pairs;
+        public int Digits;
         public int Suit;
         public int Low;
     }
@@ -66,7 +65,7 @@ internal static class OmahaCandidates
         for (int i = 0; i < holeCount; i++)
         {
             var card = player.GetPlayerCard(i);
-            holes[i] = new Hole(Bit(card), RankBit(card), card is null ? NoSuit : (int)card.CardSuit, Present(card));
+            holes[i] = new Hole(Bit(card), RankBit(card), card is null ? NoSuit : (int)card.CardSuit, Present(card), Digits(card));
             allCards |= holes[i].Card;
             allCount += holes[i].Present;
         }
@@ -96,28 +95,19 @@ internal static class OmahaCandidates
     /// </summary>
     private static int BestTriple(in Hole first, in Hole second, ReadOnlySpan<Triple> triples, ref int bestKey)
     {
-        ulong pairCards = first.Card | second.Card;
         int pairCount = first.Present + second.Present;
         uint pairRanks = first.Rank | second.Rank;
         int pairSuit = first.Suit == second.Suit ? first.Suit : NoSuit;
-        uint holePair = pairCount == 2 && first.Rank == second.Rank ? pairRanks : 0;
+        int pairDigits = first.Digits + second.Digits;
         int best = bestKey, found = -1;
         for (int t = 0; t < triples.Length; t++)
         {
             ref readonly var triple = ref triples[t];
             int count = pairCount + triple.Count;
-            int key;
-            if (count == Five)
-            {
-                // Five cards make a flush only with both hole cards of a one-suit triple's suit; four or five ranks
-                // make at most one pair.
-                uint ranks = pairRanks | triple.Ranks;
-                key = BitOperations.PopCount(ranks) >= Five - 1
-                    ? HandStrength.FiveCardKey(ranks, (pairRanks & triple.Ranks) | holePair | triple.Pairs)
-                    : HandStrength.Evaluate(pairCards | triple.Cards);
-                if (pairSuit == triple.Suit) key = HandStrength.SuitedKey(ranks);
-            }
-            else key = HandStrength.Evaluate(pairCards | triple.Cards);
+            // A flush takes both hole cards of the suit of a triple all of one suit, so five cards.
+            int key = pairSuit == triple.Suit
+                ? HandStrength.SuitedKey(pairRanks | triple.Ranks)
+                : HandStrength.KeyOfDigits(pairDigits + triple.Digits);
             key |= count << CountShift;
             if (key <= best) continue;
             best = key;
@@ -219,6 +209,7 @@ internal static class OmahaCandidates
         Span<uint> ranks = stackalloc uint[TableCards.TableCardsCount];
         Span<int> suits = stackalloc int[TableCards.TableCardsCount];
         Span<int> lows = stackalloc int[TableCards.TableCardsCount];
+        Span<int> digits = stackalloc int[TableCards.TableCardsCount];
         for (int p = 0; p < TableCards.TableCardsCount; p++)
         {
             var card = board.GetTableCard(p);
@@ -226,16 +217,16 @@ internal static class OmahaCandidates
             ranks[p] = RankBit(card);
             suits[p] = card is null ? NoBoardSuit : (int)card.CardSuit;
             lows[p] = LowBit(card);
+            digits[p] = Digits(card);
             count += Present(card);
         }
         for (int t = 0; t < TripleCount; t++)
         {
             var (p, q, r) = Triples[t];
             ref var triple = ref triples[t];
-            triple.Cards = bits[p] | bits[q] | bits[r];
             triple.Count = BitOperations.PopCount(bits[p]) + BitOperations.PopCount(bits[q]) + BitOperations.PopCount(bits[r]);
             triple.Ranks = ranks[p] | ranks[q] | ranks[r];
-            triple.Pairs = (ranks[p] & ranks[q]) | (ranks[p] & ranks[r]) | (ranks[q] & ranks[r]);
+            triple.Digits = digits[p] + digits[q] + digits[r];
             triple.Suit = suits[p] == suits[q] && suits[q] == suits[r] ? suits[p] : NoBoardSuit;
             triple.Low = lows[p] | lows[q] | lows[r];
         }
@@ -245,6 +236,8 @@ internal static class OmahaCandidates
     private static ulong Bit(PlayingCard? card) => card is null ? 0 : card.Bit;
 
     private static int Present(PlayingCard? card) => card is null ? 0 : 1;
+
+    private static int Digits(PlayingCard? card) => card is null ? 0 : card.RankDigit;
 
     private static uint RankBit(PlayingCard? card) => card is null ? 0 : 1u << (int)card.CardRank;
 
