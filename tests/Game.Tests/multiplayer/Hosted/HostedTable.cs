@@ -70,7 +70,21 @@ internal sealed class HostedTable : IDisposable
     public IEnumerable<RemotePlayer> Remotes() => Flow.Data.PokerTables.SelectMany(t => t.Players).OfType<RemotePlayer>();
 
     /// <summary>Plays to the result; <paramref name="eachWait"/> runs in every frame and in every wait for a client's answer.</summary>
-    public void PlayToEnd(int maxFrames = 60_000, Action? eachWait = null) => Flow.PlayToEnd(maxFrames, () =>
+    public void PlayToEnd(int maxFrames = 60_000, Action? eachWait = null) => Flow.PlayToEnd(maxFrames, () => AwaitAnswers(eachWait));
+
+    /// <summary>Plays frames until the condition holds; false when the tournament ended first or the frames ran out.</summary>
+    public bool PlayUntil(Func<bool> condition, int maxFrames = 20_000)
+    {
+        for (int frame = 0; frame < maxFrames && !Flow.Ended; frame++)
+        {
+            if (condition()) return true;
+            AwaitAnswers(null);
+            Flow.Step();
+        }
+        return condition();
+    }
+
+    private void AwaitAnswers(Action? eachWait)
     {
         PumpClients();
         eachWait?.Invoke();
@@ -82,7 +96,7 @@ internal sealed class HostedTable : IDisposable
             Flow.Host.Step(0f);
             eachWait?.Invoke();
         }
-    });
+    }
 
     public bool PumpUntil(Func<bool> condition, int timeoutMs = 5000)
     {

@@ -40,6 +40,9 @@ internal sealed class RawTableClient : IDisposable
 
     public int? Seat { get; private set; }
 
+    /// <summary>Whether it reports its play screen ready as soon as it has a seat.</summary>
+    public bool ReportsReady { get; set; } = true;
+
     /// <summary>Whether the host refused it a seat.</summary>
     public bool Refused { get; private set; }
 
@@ -90,7 +93,7 @@ internal sealed class RawTableClient : IDisposable
                     if (seat.Guid != Guid) break;
                     Seat = seat.SeatId;
                     Send(MyMultiplayerMsgId.RemotePlayerGotSeat, new PackedIntNetworkMsg((uint)seat.SeatId));
-                    Send(MyMultiplayerMsgId.RemotePlayerReady, new StringNetworkMsg(Guid.ToString()));
+                    if (ReportsReady) ReportReady();
                     break;
                 case MyMultiplayerMsgId.NoSeatsAvailable:
                     Refused = true;
@@ -106,6 +109,11 @@ internal sealed class RawTableClient : IDisposable
             }
         }
     }
+
+    public void ReportReady() => Send(MyMultiplayerMsgId.RemotePlayerReady, new StringNetworkMsg(Guid.ToString()));
+
+    /// <summary>The frames received of one message id, read.</summary>
+    public List<T> Received<T>(short id) where T : INetworkMessage, new() => Frames.Where(f => IdOf(f) == id).Select(Read<T>).ToList();
 
     public void Dispose() => _manager.Stop();
 
