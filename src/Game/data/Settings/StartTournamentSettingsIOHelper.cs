@@ -43,8 +43,8 @@ public static class StartTournamentSettingsIOHelper
     /// key or is larger than any the game writes.
     /// </exception>
     /// <exception cref="InvalidDataException">
-    /// A data file (the hosted tournament) is empty, lacks a key its writer always writes, or names a tournament
-    /// that cannot be played (no chips, an empty path).
+    /// A data file is empty, lacks a key its writer always writes, or names a tournament that cannot be played (no
+    /// chips, an empty path); or the hosted tournament's file does not read at all (then set aside).
     /// </exception>
     public static StartTournamentSettingsDto ParseStartTournamentSettings(string filePath)
     {
@@ -64,7 +64,8 @@ public static class StartTournamentSettingsIOHelper
         {
             // The builder's file does not read: it is kept for a look and never read again; the builder writes a new one.
             SetAsideFiles.MoveAside(file, "The tournament settings", e.Message);
-            throw;
+            if (e is InvalidDataException) throw;
+            throw new InvalidDataException($"{UnplayableMessage}\"{filePath}\": {e.Message}", e);
         }
     }
 
