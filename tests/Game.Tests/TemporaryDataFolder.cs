@@ -16,6 +16,8 @@ internal static class TemporaryDataFolder
 #pragma warning restore CA2255
     internal static void Apply()
     {
+        // The crash test's child is given its folder and is killed, so it would leave one of these behind.
+        if (Environment.GetCommandLineArgs().Contains(GameData.Files.SaveLoop.Command)) return;
         Root = Path.Combine(Path.GetTempPath(), "felttour-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", Root);
