@@ -82,4 +82,20 @@ public class GlobalStateTests
         Assert.False(next.IsHostGame);
         Assert.Equal(0, next.LastPlayerPlace);
     }
+
+    [Theory]
+    [InlineData("Zoë", "Zoë")]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", "ABCDEFGHIJKLMNOPQRSTUVWXYZ012345")]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ01234🂡", "ABCDEFGHIJKLMNOPQRSTUVWXYZ01234")] // the card's two halves stay together
+    public void APlayerNameKeepsAtMost32CharactersWhetherSetOrReadFromTheFile(string name, string kept)
+    {
+        using var profile = new ProfileHost();
+        profile.State.PlayerName = name;
+        Assert.Equal(kept, profile.State.PlayerName);
+
+        PrefsStorage.SaveStringValue(PrefsKeys.PlayerName, name + new string('x', 10_000), save: true);
+        var read = profile.Restart().PlayerName;
+        Assert.StartsWith(kept, read, StringComparison.Ordinal);
+        Assert.InRange(read.Length, GlobalState.MaxPlayerNameLength - 1, GlobalState.MaxPlayerNameLength);
+    }
 }

@@ -70,13 +70,48 @@ public class BuildSettingsFileTests
         Assert.Equal(7, StartTournamentSettingsIOHelper.ParseStartTournamentSettings(host.Host.DataPath + "/BuildSettings").TournamentBuyIn);
     }
 
-    [Fact]
-    public void AVariantOutsideTheEnumerationIsNotWritten()
+    public static TheoryData<string> Unplayable => new()
+    {
+        "variant", "no chips", "no blinds", "blank table", "no cards",
+    };
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void ATournamentThatCouldNotBeReadBackIsNotWritten(string fault)
     {
         using var host = new SettingsHost();
-        var settings = new StartTournamentSettingsDto { PokerGameType = (PokerGameType)7 };
+        var settings = HostedTournament();
+        switch (fault)
+        {
+            case "variant": settings.PokerGameType = (PokerGameType)7; break;
+            case "no chips": settings.StartChipsCount = 0; break;
+            case "no blinds": settings.BlindIncreasePeriod = 0; break;
+            case "blank table": settings.TableSettingsPath = "  "; break;
+            default: settings.PlayerCardsCount = 0; break;
+        }
 
         Assert.Throws<ArgumentException>(() => StartTournamentSettingsIOHelper.SaveTournamentSettings(settings));
         Assert.False(DataFolder.Exists("BuildSettings"));
     }
+
+    [Theory]
+    [InlineData("{}", "the file is empty")]
+    [InlineData("""{"BuyIn":0,"StartPlayersCount":5}""", "it lacks \"BlindIncreasePeriod\"")]
+    [InlineData(WrittenFileWithoutChips, "\"StartChipsCount\" is 0")]
+    public void AHostedTournamentFileMissingItsFieldsIsRefusedWithAClearErrorAndSetAside(string text, string said)
+    {
+        using var host = new SettingsHost();
+        DataFolder.WriteAllText("BuildSettings", text);
+        var path = DataFolder.FullPath("BuildSettings");
+
+        var error = Assert.Throws<InvalidDataException>(() => StartTournamentSettingsIOHelper.ParseStartTournamentSettings(path));
+
+        Assert.StartsWith(StartTournamentSettingsIOHelper.UnplayableMessage, error.Message, StringComparison.Ordinal);
+        Assert.Contains(said, error.Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(path));
+        Assert.Equal(text, File.ReadAllText(path + SetAsideFiles.DamagedSuffix));
+    }
+
+    private const string WrittenFileWithoutChips =
+        """{"BuyIn":0,"BlindIncreasePeriod":7,"StartPlayersCount":5,"StartChipsCount":0,"TournamentLevel":80,"TableSettingsPath":"Settings/Tables/Six","PlayerInfoSettingsPath":"Settings/Seats/Six","BlindsStructurePath":"Settings/Blinds/Fast","PlayerCardsCount":4,"GameType":"PotLimitOmaha","BotsLoadPath":"Settings/PlayerSettings/Gold","PrizeStructure":[]}""";
 }

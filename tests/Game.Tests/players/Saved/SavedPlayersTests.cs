@@ -127,11 +127,15 @@ public sealed class SavedPlayersTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedNotesFileStartsEmpty()
+    public void ADamagedNotesFileStartsEmptyAndIsKeptAsideNotOverwritten()
     {
-        File.WriteAllText(DataFolder.FullPath(PlayerNotes.FileName), "{ not json");
+        var path = DataFolder.FullPath(PlayerNotes.FileName);
+        File.WriteAllText(path, "{ not json");
         var notes = new PlayerNotes();
         Assert.Equal("", notes.GetPlayerNote("Owl"));
         Assert.NotEmpty(_store.Host.LogSink.Errors);
+
+        notes.AddPlayerNote("Owl", "new");
+        Assert.Equal("{ not json", File.ReadAllText(path + SetAsideFiles.DamagedSuffix));
     }
 }
