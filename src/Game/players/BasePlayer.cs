@@ -82,13 +82,13 @@ public partial class BasePlayer : IPlayer
     }
 
     /// <summary>
-    /// The default draw: up to five random positions join the list of earlier draws, which is never emptied, so a
-    /// later draw exchanges every position an earlier one did.
+    /// The default draw: up to five random positions, sorted. Each draw starts from a new empty list; kept from an
+    /// earlier draw, the positions would pile up until every later draw changed all the cards.
     /// </summary>
     public virtual void CardExchangeAnswer(GetExchangeCardsPositions answer)
     {
         Log.Info("MOCK EXCHANGE ANSWER!!! " + _playerName);
-        ExchangePositions ??= new List<int>();
+        ExchangePositions = new List<int>();
         for (int i = 0; i < DefaultDrawPicks; i++)
         {
             int position = GameRandom.Range(0, _playerCardsCount);

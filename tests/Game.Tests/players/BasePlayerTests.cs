@@ -32,7 +32,7 @@ public sealed class BasePlayerTests
     }
 
     [Fact]
-    public void DefaultDrawKeepsEveryEarlierPositionAndAnswersSorted()
+    public void DefaultDrawStartsEachDrawFromAnEmptyListAndAnswersSorted()
     {
         using var table = new PlayerTable(cardsCount: 5);
         var player = new MockPlayer("Bob", 1000, 1);
@@ -44,8 +44,9 @@ public sealed class BasePlayerTests
         player.CardExchangeAnswer((_, positions) => answers.Add(positions?.ToList()));
 
         Assert.Equal(new[] { 1, 3 }, answers[0]);
-        Assert.Equal(new[] { 0, 1, 3, 4 }, answers[1]);
-        Assert.Equal(new[] { 0, 1, 3, 4 }, player.GetExchangePositions());
+        // The second draw holds only its own picks, not the first draw's 1 and 3.
+        Assert.Equal(new[] { 0, 4 }, answers[1]);
+        Assert.Equal(new[] { 0, 4 }, player.GetExchangePositions());
         Assert.True(table.Host.LogSink.Contains("MOCK EXCHANGE ANSWER!!! Bob"));
     }
 
