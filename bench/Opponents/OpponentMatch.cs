@@ -11,9 +11,10 @@ using TournamentContext;
 namespace Bench.Opponents;
 
 /// <summary>
-/// One table of computer opponents playing hand after hand, headless with every wait at 0. Stacks go back to
-/// 100 big blinds before each hand (a busted player sits down again), so each profile's result is the chips it
-/// won or lost per hand at a fixed depth.
+/// One table of the game's dealer and players playing hand after hand, headless, with silent sounds and a log that
+/// only counts. Stacks go back to 100 big blinds before each hand (a busted player sits down again), so each
+/// label's result is the chips it won or lost per hand at a fixed depth. Each hand starts from a seed of its own:
+/// two matches built alike deal the same cards to the same seats hand by hand, whoever sits there.
 /// </summary>
 internal sealed class OpponentMatch : IDisposable
 {
@@ -27,6 +28,7 @@ internal sealed class OpponentMatch : IDisposable
     private readonly List<(IPlayer Player, int Seat, string Profile)> _seated = new();
     private readonly Dictionary<string, long> _won = new();
     private readonly Dictionary<string, int> _dealtIn = new();
+    private readonly Dictionary<string, long> _lastHand = new();
     private int _handsEnded;
 
     public OpponentMatch(PokerGameType variant, int cards, int seats, int seed)
@@ -36,7 +38,7 @@ internal sealed class OpponentMatch : IDisposable
         FrameworkReset.ResetAll();
         GlobalState.Reset();
         GlobalDataStorage.Reset();
-        Log.Sink = new MemoryLogSink();
+        Log.Sink = LogSink;
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         Templates.Register(TemplatePath, () => new GameObject("TableVisual"));
         var settings = new StartTournamentSettingsDto { PokerGameType = variant, PlayerCardsCount = cards };
@@ -60,6 +62,7 @@ internal sealed class OpponentMatch : IDisposable
             _handsEnded++;
             return false;
         });
+        SilentSounds.Install();
         new GameObject("PokerTable").AddComponent<PokerTable>();
         var dealer = new GameObject("Dealer");
         dealer.AddComponent<PokerPlayObject.DealerContext.Dealer>();
@@ -67,24 +70,32 @@ internal sealed class OpponentMatch : IDisposable
         _host.Step(FrameTime);
     }
 
+    public CountingLogSink LogSink { get; } = new();
+
     public IReadOnlyDictionary<string, long> Won => _won;
+
+    /// <summary>Chips won by label in the last hand played.</summary>
+    public IReadOnlyDictionary<string, long> LastHand => _lastHand;
 
     public IReadOnlyDictionary<string, int> DealtIn => _dealtIn;
 
     public int Hands => _handsEnded;
 
-    public void Seat(int seatId, AIPlayerDescription entry, string profile)
+    public void Seat(int seatId, AIPlayerDescription entry, string profile) =>
+        Seat(seatId, AIPlayerBuilder.BuildPlayer(entry, StartStack, entry.Skill), profile);
+
+    public void Seat(int seatId, IPlayer player, string profile)
     {
-        var player = AIPlayerBuilder.BuildPlayer(entry, StartStack, entry.Skill);
         _seated.Add((player, seatId, profile));
         _won.TryAdd(profile, 0);
         _dealtIn.TryAdd(profile, 0);
         SitDown(player, seatId);
     }
 
-    /// <summary>Plays one hand; false when it did not end within the frame budget.</summary>
-    public bool PlayHand(int maxFrames = 4000)
+    /// <summary>Plays one hand from its own seed; false when it did not end within the frame budget.</summary>
+    public bool PlayHand(int handSeed, int maxFrames = 4000)
     {
+        GameRandom.Seed(handSeed);
         foreach (var (player, seat, _) in _seated)
         {
             long chips = player.GetChipsCount();
@@ -96,10 +107,13 @@ internal sealed class OpponentMatch : IDisposable
         ZEPEventSystem.Instance.SendEvent(DealerEventIds.StartNewHand, null);
         for (int frame = 0; frame < maxFrames && _handsEnded == ended; frame++) _host.Step(FrameTime);
         if (_handsEnded == ended) return false;
+        _lastHand.Clear();
         foreach (var (player, _, profile) in _seated)
         {
-            _won[profile] += player.GetChipsCount() - StartStack;
+            long won = player.GetChipsCount() - StartStack;
+            _won[profile] += won;
             _dealtIn[profile]++;
+            _lastHand[profile] = _lastHand.GetValueOrDefault(profile) + won;
         }
         return true;
     }
