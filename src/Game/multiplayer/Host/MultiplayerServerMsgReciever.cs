@@ -55,10 +55,11 @@ public static class MultiplayerServerMsgReciever
             return null;
         }
         server.SendMessage(connection, MyMultiplayerMsgId.RemotePlayerSeatId, new RemotePlayerSeatNetworkMsg(guid, seat.SeatId, TableType()));
+        // The table first, then any request still open to it, which the seat sends again once it knows its client is back.
         if (table != null)
         {
-            ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ClientReconnected, guid);
             MultiplayerServerMsgTransmitter.SendTotalPlayInfo(connection);
+            ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ClientReconnected, guid);
         }
         return seat;
     }
@@ -71,8 +72,8 @@ public static class MultiplayerServerMsgReciever
     {
         if (RunningTable() is not { } table
             || !table.Players.Any(p => p.GetPlayerType() == PlayerType.RemotePlayer && p.GetPlayerGuid() == guid)) return;
-        ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ClientReconnected, guid);
         MultiplayerServerMsgTransmitter.SendTotalPlayInfo(message.Connection);
+        ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ClientReconnected, guid);
     }
 
     /// <summary>
