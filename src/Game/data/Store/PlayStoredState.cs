@@ -74,22 +74,14 @@ public sealed class PlayStoredState
     public bool Load()
     {
         var exists = IsStoredStateExists();
-        try
+        switch (ReadFile(out var unreachable))
         {
-            _fileStorage.Load();
-        }
-        catch (Exception e) when (e is JsonException or FormatException)
-        {
-            Discard();
-            KeepDamagedFileAside(e.Message);
-            return false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The file may be fine and only out of reach now: it stays for another try.
-            Discard();
-            Log.Error($"The saved game \"{_fileStorage.FilePath}\" could not be read and is kept: {e.Message}");
-            return false;
+            case FileRead.Damaged:
+                return false;
+            case FileRead.OutOfReach:
+                // The file may be fine and only out of reach now: it stays for another try.
+                Log.Error($"The saved game \"{_fileStorage.FilePath}\" could not be read and is kept: {unreachable}");
+                return false;
         }
         // Checked before the file goes: a saved game that could never be resumed is kept for a look instead.
         if (exists && FindDamage(_fileStorage.GetRootNode()) is { } damage)
@@ -111,27 +103,43 @@ public sealed class PlayStoredState
     public bool CheckStoredState(Func<PlayStoredState, string?>? resumeCheck = null)
     {
         if (!IsStoredStateExists()) return false;
-        try
+        switch (ReadFile(out _))
         {
-            _fileStorage.Load();
-        }
-        catch (Exception e) when (e is JsonException or FormatException)
-        {
-            Discard();
-            KeepDamagedFileAside(e.Message);
-            return false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Out of reach now, perhaps whole: offered, and the click tells.
-            Discard();
-            return true;
+            case FileRead.Damaged:
+                return false;
+            case FileRead.OutOfReach:
+                return true; // perhaps whole: offered, and the click tells
         }
         var damage = FindDamage(_fileStorage.GetRootNode()) ?? resumeCheck?.Invoke(this);
         Discard();
         if (damage is null) return true;
         KeepDamagedFileAside(damage);
         return false;
+    }
+
+    private enum FileRead { Read, Damaged, OutOfReach }
+
+    /// <summary>Reads the file into the document; one whose text does not read is set aside, and either failure empties the document.</summary>
+    private FileRead ReadFile(out string? unreachable)
+    {
+        unreachable = null;
+        try
+        {
+            _fileStorage.Load();
+            return FileRead.Read;
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            Discard();
+            KeepDamagedFileAside(e.Message);
+            return FileRead.Damaged;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Discard();
+            unreachable = e.Message;
+            return FileRead.OutOfReach;
+        }
     }
 
     /// <summary>Sets the saved game aside as one that cannot be continued, for a reason found outside the file's text.</summary>

@@ -1,11 +1,11 @@
 using System.Runtime.CompilerServices;
 
-namespace Game.Tests;
+namespace FeltTour.Tests;
 
 /// <summary>
 /// Points the player's data folder at a temporary one before any test can touch it, so a test run never reads
 /// or writes the player's own files, even through code that runs outside a headless host. Child processes the
-/// tests start inherit it. The folder goes when the run ends.
+/// tests start inherit it. The folder goes when the run ends. One file, compiled into each test assembly.
 /// </summary>
 internal static class TemporaryDataFolder
 {
@@ -16,8 +16,8 @@ internal static class TemporaryDataFolder
 #pragma warning restore CA2255
     internal static void Apply()
     {
-        // The crash test's child is given its folder and is killed, so it would leave one of these behind.
-        if (Environment.GetCommandLineArgs().Contains(GameData.Files.SaveLoop.Command)) return;
+        // The crash test's child ("save-loop") is given its folder and is killed, so it would leave one of these behind.
+        if (Environment.GetCommandLineArgs().Contains("save-loop")) return;
         Root = Path.Combine(Path.GetTempPath(), "felttour-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", Root);
