@@ -51,6 +51,7 @@ public static partial class Engine
         Application.Reset();
         Screen.Reset();
         Input.Reset();
+        BackKey.Reset();
         Platform.Scenes.Reset();
         Templates.Reset();
         MainThread.Reset();

@@ -73,6 +73,12 @@ public class MainMenuShots(ITestOutputHelper output)
         host.Click(GameObject.FindInScenes("StatisticsButton")!);
         host.Steps(2);
         Shot("mainmenu-statistics.png");
+
+        // The back key closes the statistics as their button does: the menu shows again, nothing dimmed.
+        host.PressKey(Key.Escape);
+        host.Steps(2);
+        Assert.False(GameObject.FindInScenes("StatisticPanel")!.ActiveSelf);
+        Shot("mainmenu-statistics-closed-by-escape.png");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Core.Component;
 using Core.Component.Buttons;
 using Core.I18N;
 using Platform;
@@ -123,6 +124,7 @@ public static partial class MainMenuScene
         var feedback = Button(p, "Feedback", "rate.feedback", 140f, -190f, 250f, 76f, MenuArt.DarkButton(), MenuArt.Cream, 26);
         foreach (var b in new[] { rateIt, later, feedback }) Localized(b.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         root.AddComponent<RateMePanel>(r => { r.RateIt = rateIt; r.RateLater = later; r.Feedback = feedback; });
+        root.AddComponent<BackKeyCloses>(b => b.CloseButton = later);
         root.SetActive(false);
         (showOn ?? new GameObject("RateMePanelShow")).AddComponent<RateMePanelShow>(s => s.RateMePanel = root);
         return root;
@@ -133,6 +135,7 @@ public static partial class MainMenuScene
         var close = Button(panel, "CloseButton", captionId, 0f, y, 320f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 30);
         Localized(close.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         if (hides) close.GameObject.AddComponent<HideComponentButton>(h => h.Component = root);
+        root.AddComponent<BackKeyCloses>(b => b.CloseButton = close);
         return close;
     }
 

@@ -4,7 +4,10 @@ using Platform;
 
 namespace MainMenuContext;
 
-/// <summary>The statistics panel: the lifetime counters, written afresh each time it opens. The formats are fixed English.</summary>
+/// <summary>
+/// The statistics panel: the lifetime counters, written afresh each time it opens. The captions are plain English;
+/// the hands beaten sit under their own heading, so they read as the hands' names alone.
+/// </summary>
 public sealed class StatisticPanelUI : Platform.Component
 {
     public Text? TournamentNumber;
@@ -39,29 +42,29 @@ public sealed class StatisticPanelUI : Platform.Component
     {
         _statistic = GlobalDataStorage.Instance.Statistic;
         var s = _statistic;
-        Write(TournamentNumber, "Tournaments Count: {0}", s.TournamentNumber);
-        Write(PlayerInMoneyNumber, "In Money: {0}", s.PlayerInMoneyNumber);
-        Write(WinTournamentNumber, "Win Tournaments: {0}", s.WinTournamentNumber);
-        Write(HandNumber, "Total Hands: {0}", s.HandNumber);
-        Write(PlayerPlayHandNumber, "Play Hands: {0}", s.PlayerPlayHandNumber);
-        Write(PlayerWinHandNumber, "Player Win Hands: {0}", s.PlayerWinHandNumber);
-        Write(HighCardCombination, "High Card: {0}", s.HighCardCombination);
-        Write(OnePairCombination, "One Pair: {0}", s.OnePairCombination);
-        Write(TwoPairsCombination, "Two Pairs: {0}", s.TwoPairsCombination);
-        Write(ThreeOfKindCombination, "Three Of Kind: {0}", s.ThreeOfKindCombination);
+        Write(TournamentNumber, "Tournaments played: {0}", s.TournamentNumber);
+        Write(PlayerInMoneyNumber, "Finished in the money: {0}", s.PlayerInMoneyNumber);
+        Write(WinTournamentNumber, "Tournaments won: {0}", s.WinTournamentNumber);
+        Write(HandNumber, "Hands dealt: {0}", s.HandNumber);
+        Write(PlayerPlayHandNumber, "Hands played: {0}", s.PlayerPlayHandNumber);
+        Write(PlayerWinHandNumber, "Hands won: {0}", s.PlayerWinHandNumber);
+        Write(HighCardCombination, "High card: {0}", s.HighCardCombination);
+        Write(OnePairCombination, "One pair: {0}", s.OnePairCombination);
+        Write(TwoPairsCombination, "Two pair: {0}", s.TwoPairsCombination);
+        Write(ThreeOfKindCombination, "Three of a kind: {0}", s.ThreeOfKindCombination);
         Write(StraightCombination, "Straight: {0}", s.StraightCombination);
-        Write(FlushCombination, "Flush Combination: {0}", s.FlushCombination);
-        Write(FullHouseCombination, "Full House: {0}", s.FullHouseCombination);
-        Write(FourOfKindCombination, "Four Of Kind: {0}", s.FourOfKindCombination);
-        Write(StraightFlushCombination, "Straight Flush: {0}", s.StraightFlushCombination);
-        Write(RoyalFlushCombination, "Royal Flush: {0}", s.RoyalFlushCombination);
-        Write(WinOnePairNumber, "Win One Pair: {0}", s.WinOnePairNumber);
-        Write(WinTwoPairNumber, "Win Two Pairs: {0}", s.WinTwoPairNumber);
-        Write(WinThreeOfKindNumber, "Win Three Of Kind: {0}", s.WinThreeOfKindNumber);
-        Write(WinStraightNumber, "Win Straight: {0}", s.WinStraightNumber);
-        Write(WinFlushNumber, "Win Flush: {0}", s.WinFlushNumber);
-        Write(WinFullHouseNumber, "Win Full House: {0}", s.WinFullHouseNumber);
-        Write(WinFourOfKindNumber, "Win Four Of Kind: {0}", s.WinFourOfKindNumber);
+        Write(FlushCombination, "Flush: {0}", s.FlushCombination);
+        Write(FullHouseCombination, "Full house: {0}", s.FullHouseCombination);
+        Write(FourOfKindCombination, "Four of a kind: {0}", s.FourOfKindCombination);
+        Write(StraightFlushCombination, "Straight flush: {0}", s.StraightFlushCombination);
+        Write(RoyalFlushCombination, "Royal flush: {0}", s.RoyalFlushCombination);
+        Write(WinOnePairNumber, "One pair: {0}", s.WinOnePairNumber);
+        Write(WinTwoPairNumber, "Two pair: {0}", s.WinTwoPairNumber);
+        Write(WinThreeOfKindNumber, "Three of a kind: {0}", s.WinThreeOfKindNumber);
+        Write(WinStraightNumber, "Straight: {0}", s.WinStraightNumber);
+        Write(WinFlushNumber, "Flush: {0}", s.WinFlushNumber);
+        Write(WinFullHouseNumber, "Full house: {0}", s.WinFullHouseNumber);
+        Write(WinFourOfKindNumber, "Four of a kind: {0}", s.WinFourOfKindNumber);
     }
 
     private static void Write(Text? field, string format, int value)

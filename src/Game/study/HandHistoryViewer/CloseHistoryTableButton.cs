@@ -1,3 +1,4 @@
+using Core.Component;
 using Core.Context;
 using Platform;
 using UI.PlayUI;
@@ -18,9 +19,14 @@ public sealed class CloseHistoryTableButton : Platform.Component
 
     protected override void Start() => CloseButton?.OnClick.AddListener(Close);
 
+    // An overlay over the table is a dialog: the back key closes it before it reaches the table below.
+    protected override void OnEnable() => BackKey.OpenDialog(this);
+
+    protected override void OnDisable() => BackKey.CloseDialog(this);
+
     protected override void Update()
     {
-        if (Input.GetKeyUp(Key.Escape)) Close();
+        if (BackKey.ReleasedFor(this)) Close();
     }
 
     public void Close()

@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Core.Component.TableView;
 using Core.I18N;
@@ -62,6 +63,7 @@ public static class TournamentInfoPanel
         close.AddComponent<Image>(i => i.Sprite = TournamentInfoArt.Close());
         var closeButton = close.AddComponent<Button>();
         close.AddComponent<ShowHideTournamentInfo>(s => s.TournamentInfoPanel = root);
+        root.AddComponent<BackKeyCloses>(k => k.CloseButton = closeButton);
 
         float tabsTop = Height / 2f - TitleHeight - 10f;
         float areaTop = tabsTop - TabHeight;

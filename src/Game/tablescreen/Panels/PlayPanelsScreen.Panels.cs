@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Platform;
 using UI.PlayUI.Art;
@@ -33,6 +34,7 @@ public static partial class PlayPanelsScreen
         Caption(window.Transform, "Info", "mainplay.pause.info", 0, 40, 560, 120, 28, PanelsArt.Cream, TextAnchor.MiddleCenter);
         MakeButton(window.Transform, "ResumeButton", "mainplay.pause.resume", -140, -120, 250, 76, gold: true, 30).OnClick.AddListener(buttons.HidePauseMenu);
         MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 140, -120, 250, 76, gold: false, 28).OnClick.AddListener(buttons.LoadMainMenuScreen);
+        panel.AddComponent<BackKeyCloses>(b => b.OnBack = buttons.HidePauseMenu);
         return panel;
     }
 
@@ -94,6 +96,7 @@ public static partial class PlayPanelsScreen
         ui.EarnMoneyText = TableScreenTemplates.Label(window.Transform, "EarnMoney", 0, 30, 700, 150, 32, PanelsArt.Cream, TextAnchor.MiddleCenter);
         ui.EarnMoneyText.BestFit = true;
         MakeButton(window.Transform, "OkButton", "mainplay.ok", 0, -130, 270, 76, gold: true, 30).OnClick.AddListener(() => panel.SetActive(false));
+        panel.AddComponent<BackKeyCloses>();
         return panel;
     }
 
@@ -124,7 +127,9 @@ public static partial class PlayPanelsScreen
             var caption = phrase.GetComponentInChildren<Text>(includeInactive: true)!;
             phrase.GameObject.AddComponent<PlayerNotesButton>(b => { b.Text = caption; b.InputField = field; });
         }
-        MakeButton(window.Transform, "CloseButton", "mainplay.notes.done", 0, -220, 300, 80, gold: true, 30).OnClick.AddListener(() => panel.SetActive(false));
+        var done = MakeButton(window.Transform, "CloseButton", "mainplay.notes.done", 0, -220, 300, 80, gold: true, 30);
+        done.OnClick.AddListener(() => panel.SetActive(false));
+        panel.AddComponent<BackKeyCloses>(k => k.CloseButton = done);
         return panel;
     }
 }

@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Core.I18N;
 using Platform;
@@ -40,6 +41,8 @@ public static partial class PlayPanelsScreen
         var guide = SideButton(bar, "HandStrengthButton", "mainplay.button.guide", x, y, buttons.ShowHandStrengthScreen); y += step;
         var history = SideButton(bar, "HandHistoryButton", "mainplay.button.history", x, y, buttons.ShowHistoryScreen); y += step;
         var pause = SideButton(bar, "PauseButton", "mainplay.button.pause", x, y, client ? buttons.ShowPauseClientMenu : buttons.ShowPauseMenu, gold: true);
+        // At the table, with no dialog open, the back key pauses.
+        pause.GameObject.AddComponent<BackKeyPresses>();
 
         var accelerate = MakeButton(bar.Transform, "AccelerateButton", "mainplay.button.accelerate", -32f - 130f, 40f + 36f, 260f, 72f, gold: true, 28);
         AnchorAt(accelerate.GameObject, new Vector2(1f, 0f));

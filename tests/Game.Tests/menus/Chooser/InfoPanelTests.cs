@@ -152,6 +152,31 @@ public class InfoPanelTests
     }
 
     [Fact]
+    public void TheBackKeyClosesTheOpenPanelsOneAtATimeBeforeItLeavesTheMap()
+    {
+        using var chooser = new ChooserHost();
+        chooser.Panel.Select(ChooserHost.Tournament(2));
+        var room = chooser.Parts.TrophyRoom.GameObject;
+        room.SetActive(true);
+        chooser.Host.Step();
+        string next = GameScenes.Navigation.SceneManager.NextLoadingScreen;
+        var selected = chooser.SelectedIds();
+
+        chooser.Host.PressKey(Key.Escape);
+        Assert.False(room.ActiveSelf);
+        Assert.True(chooser.Panel.GameObject.ActiveSelf);
+
+        chooser.Host.PressKey(Key.Escape);
+        Assert.False(chooser.Panel.GameObject.ActiveSelf);
+        Assert.Equal(selected, chooser.SelectedIds());
+        Assert.Equal(next, GameScenes.Navigation.SceneManager.NextLoadingScreen);
+
+        // Nothing open: the key leaves for the main menu.
+        chooser.Host.PressKey(Key.Escape);
+        Assert.Equal(GameScenes.Navigation.SceneManager.MainMenuScreenId, GameScenes.Navigation.SceneManager.NextLoadingScreen);
+    }
+
+    [Fact]
     public void AChooserForgetsWhatThePreviousSceneRegistered()
     {
         using var chooser = new ChooserHost(profile: _ => ZEPQuestionSystem.Instance.AddAnswerProducer("LeftOver", _ => 1));

@@ -145,9 +145,10 @@ public sealed class MainMenuButtonsTests : IDisposable
         _menu.Click("StatisticsButton");
         var panel = _menu.Get<StatisticPanelUI>("StatisticPanel");
 
-        Assert.Equal("Tournaments Count: 1", panel.TournamentNumber!.Value);
-        Assert.Equal("Royal Flush: 1", panel.RoyalFlushCombination!.Value);
-        Assert.Equal("Win Four Of Kind: 1", panel.WinFourOfKindNumber!.Value);
+        Assert.Equal("Tournaments played: 1", panel.TournamentNumber!.Value);
+        Assert.Equal("Three of a kind: 0", panel.WinThreeOfKindNumber!.Value);
+        Assert.Equal("Royal flush: 1", panel.RoyalFlushCombination!.Value);
+        Assert.Equal("Four of a kind: 1", panel.WinFourOfKindNumber!.Value);
         Assert.Equal("Total Hands: 0", panel.HandNumber!.Value);
         Assert.Equal(23, panel.GameObject.GetComponentsInChildren<Text>().Count(t => t.Value.EndsWith(": 0", StringComparison.Ordinal) || t.Value.EndsWith(": 1", StringComparison.Ordinal)));
 

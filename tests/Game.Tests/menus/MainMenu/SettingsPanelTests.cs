@@ -48,6 +48,17 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesTheSettingsAsTheirButtonDoes()
+    {
+        _menu.Get<InputField>("NameField").Text = "Oskar";
+
+        _menu.Host.PressKey(Key.Escape);
+
+        Assert.False(Panel.ActiveSelf);
+        Assert.Equal("Oskar", GlobalState.Instance.PlayerName);
+    }
+
+    [Fact]
     public void EachFrameRateSwitchAppliesAtOnceAndTheOneSwitchedOffAppliesNothing()
     {
         var fps30 = _menu.Get<Toggle>("FPS30Toggle");

@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Core.Component.Buttons;
 using Platform;
@@ -37,6 +38,7 @@ internal static class ChooserInfoPanelBuilder
         // Closing only uncovers the map; the selection stays until another is made.
         var close = Button(t, "CloseButton", Width - 62, Height - 62, 44, 44, "×", 30, ink: ChooserArt.Gold);
         close.GameObject.AddComponent<HideComponentButton>(h => h.Component = panel);
+        panel.AddComponent<BackKeyCloses>(b => b.CloseButton = close);
 
         Box(t, "TabArea", TabX - 8, ContentY - 8, Width - TabX - 20, ContentHeight + 16, null, Color.FromBytes(6, 9, 16, 150));
         var select = ChooserArt.ButtonFace("Selected");

@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Core.Context;
 using Core.Context.Jobs;
@@ -176,6 +177,7 @@ public static class ChooserScenes
         }
         var close = Button(t, "CloseButton", 220, 30, 200, 60, L("choosetournament.close"), 26);
         close.OnClick.AddListener(() => panel.SetActive(false));
+        panel.AddComponent<BackKeyCloses>(b => b.CloseButton = close);
         var room = panel.AddComponent<TrophyRoomPanel>(r => (r.FirstPlaceText, r.SecondPlaceText, r.ThirdPlaceText) = (counts[0], counts[1], counts[2]));
         panel.SetActive(false);
         return room;
