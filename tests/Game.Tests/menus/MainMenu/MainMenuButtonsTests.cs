@@ -149,14 +149,14 @@ public sealed class MainMenuButtonsTests : IDisposable
         Assert.Equal("Three of a kind: 0", panel.WinThreeOfKindNumber!.Value);
         Assert.Equal("Royal flush: 1", panel.RoyalFlushCombination!.Value);
         Assert.Equal("Four of a kind: 1", panel.WinFourOfKindNumber!.Value);
-        Assert.Equal("Total Hands: 0", panel.HandNumber!.Value);
+        Assert.Equal("Hands dealt: 0", panel.HandNumber!.Value);
         Assert.Equal(23, panel.GameObject.GetComponentsInChildren<Text>().Count(t => t.Value.EndsWith(": 0", StringComparison.Ordinal) || t.Value.EndsWith(": 1", StringComparison.Ordinal)));
 
         _menu.Click("StatisticPanel/Panel/CloseButton");
         Assert.False(panel.GameObject.ActiveSelf);
         for (int i = 0; i < 41; i++) statistic.IncreaseHand();
         _menu.Click("StatisticsButton");
-        Assert.Equal("Total Hands: 41", panel.HandNumber.Value);
+        Assert.Equal("Hands dealt: 41", panel.HandNumber.Value);
     }
 
     [Fact]
