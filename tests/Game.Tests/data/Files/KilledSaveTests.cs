@@ -49,8 +49,15 @@ public sealed class KilledSaveTests(ITestOutputHelper output) : IDisposable
             game.StartGame();
             game.AssertNothingThrew();
             Assert.Empty(Directory.GetFiles(folder, ".*.tmp"));
-            Assert.Empty(SetAsideFiles.FileNames);
+            // Every file reads through the game's own readers: nothing is set aside.
             Assert.StartsWith("Loop", GlobalState.Instance.PlayerName, StringComparison.Ordinal);
+            Assert.True(GameObject.FindInScenes("ContinueButton")!.ActiveSelf);
+            Assert.NotEqual("", GlobalDataStorage.Instance.PlayerNotes.GetPlayerNote("Opponent0"));
+            Assert.Equal(2, game.StartDailyTasks().GeneratedTasks.Count);
+            Assert.True(StartTournamentSettingsIOHelper.ParseStartTournamentSettings(game.Path(StartTournamentSettingsIOHelper.BuildSettingsFileName))
+                .StartChipsCount >= 5000);
+            Assert.Empty(SetAsideFiles.FileNames);
+            game.AssertNothingThrew();
         }
     }
 
