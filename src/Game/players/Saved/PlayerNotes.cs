@@ -31,8 +31,9 @@ public sealed class PlayerNotes
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{What} \"{path}\" could not be read and start empty: {e.Message}");
+            // Set aside as well: the next note would otherwise be saved over a file that may be whole.
             _playerNotesStorage.Clear();
+            SetAsideFiles.MoveAside(path, What, "it could not be read: " + e.Message);
         }
         var problems = new List<string>();
         _playerNotes = _playerNotesStorage.LoadReadableDictionary(PlayerNotesKey, new Dictionary<string, string>(), problems);
