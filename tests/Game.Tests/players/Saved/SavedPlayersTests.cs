@@ -138,4 +138,25 @@ public sealed class SavedPlayersTests : IDisposable
         notes.AddPlayerNote("Owl", "new");
         Assert.Equal("{ not json", File.ReadAllText(path + SetAsideFiles.DamagedSuffix));
     }
+
+    [Theory]
+    // The file's own entry kinds do not fit the notes: nothing of it can be a note.
+    [InlineData("""{"PlayerNotes":{"keyType":"int","valueType":"string","data":[{"key":"Owl","value":"bluffs"}]}}""", "")]
+    [InlineData("""{"PlayerNotes":{"keyType":"string","valueType":"float","data":[{"key":"Owl","value":"bluffs"}]}}""", "")]
+    // A repeated name: the later note is the one the player wrote last.
+    [InlineData("""{"PlayerNotes":{"keyType":"string","valueType":"string","data":[{"key":"Owl","value":"old"},{"key":"Owl","value":"new"}]}}""", "new")]
+    [InlineData("""{"PlayerNotes":"not a dictionary"}""", "")]
+    public void NotesOfTheWrongKindOrRepeatedStartTheGameAndTheFileIsCopiedAside(string text, string owl)
+    {
+        var path = DataFolder.FullPath(PlayerNotes.FileName);
+        File.WriteAllText(path, text);
+        GlobalDataStorage.Reset();
+
+        var notes = GlobalDataStorage.Instance.PlayerNotes; // the store is what the game asks for first
+
+        Assert.Equal(owl, notes.GetPlayerNote("Owl"));
+        Assert.Equal(text, File.ReadAllText(path + SetAsideFiles.DamagedSuffix));
+        Assert.Equal(owl, new PlayerNotes().GetPlayerNote("Owl")); // written back without the bad entries
+        Assert.Contains(PlayerNotes.FileName, SetAsideFiles.FileNames);
+    }
 }
