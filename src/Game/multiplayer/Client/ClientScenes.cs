@@ -114,11 +114,17 @@ public static class ClientScenes
     private static void AddReconnectButton(GameObject panel)
     {
         var window = panel.Transform.Find("Window")!;
-        if (window.Find("OkButton") is { } menu) menu.GameObject.RectTransform!.AnchoredPosition = new Vector2(150, menu.GameObject.RectTransform.AnchoredPosition.Y);
-        float y = window.Find("OkButton")?.GameObject.RectTransform?.AnchoredPosition.Y ?? -130f;
+        float y = -130f;
+        if (window.Find("OkButton")?.GameObject is { } menu)
+        {
+            var rt = menu.RectTransform!;
+            y = rt.AnchoredPosition.Y;
+            rt.AnchoredPosition = new Vector2(150, y);
+            if (menu.GetComponent<Image>() is { } image) image.Sprite = PanelsArt.NavyButton();
+            if (menu.GetComponentInChildren<Text>(includeInactive: true) is { } caption) caption.Color = PanelsArt.Cream;
+        }
         var reconnect = PlayPanelsScreen.MakeButton(window, "ReconnectButton", ReconnectTextId, -150, y, 270, 76, gold: true, 28);
         reconnect.GameObject.AddComponent<ReconnectButton>(r => r.ReconnectPanel = panel);
-        if (window.Find("OkButton")?.GameObject.GetComponent<Image>() is { } image) image.Sprite = PanelsArt.NavyButton();
     }
 
     private static GameObject BuildEntry()
