@@ -6,7 +6,7 @@ namespace App;
 
 public static class Program
 {
-    public static int Main()
+    public static int Main(string[] args)
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         Art.GameSounds.RegisterAll();
@@ -18,6 +18,7 @@ public static class Program
         HandHistoryContext.HandHistoryViewerScene.Register();
         HandStrengthContext.HandStrengthGuideScenes.Register();
         MultiplayerContext.ClientScenes.Register();
+        TestAutomation.Configure(args);
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.
         Console.CancelKeyPress += (_, e) =>

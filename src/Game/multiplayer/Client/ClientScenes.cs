@@ -41,7 +41,7 @@ public static class ClientScenes
     {
         new GameObject("PlayInitializer").AddComponent<MainPlayInitializer>(i => i.HasGameToSave = false);
         new GameObject("ClientSettingsInitializer").AddComponent<ClientSettingsInitializer>();
-        new GameObject("NetBroadcastDiscovery").AddComponent<NetBroadcastDiscovery>();
+        var discovery = new GameObject("NetBroadcastDiscovery").AddComponent<NetBroadcastDiscovery>();
         new GameObject("ClientTable").AddComponent<ClientTable>();
         new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
@@ -71,7 +71,12 @@ public static class ClientScenes
         list.AddComponent<ClientConnectionListPanel>(p => p.ConnectChoosePrefab = EntryTemplate);
         var connect = MenuWidgets.Button(choose.Transform, "ConnectButton", ConnectTextId, 0, -250, 320, 84, MenuArt.GoldButton(), MenuArt.Ink, 32);
         Localized(connect.GetComponentInChildren<Text>(includeInactive: true)!);
-        connect.GameObject.AddComponent<ClientConnectButton>(b => { b.ChooseConnectPanel = choose; b.WaitingText = waiting.GameObject; });
+        connect.GameObject.AddComponent<ClientConnectButton>(b =>
+        {
+            b.ChooseConnectPanel = choose;
+            b.WaitingText = waiting.GameObject;
+            b.Discovery = discovery;
+        });
 
         var menu = PlayPanelsScreen.MakeButton(canvas.Transform, "MainMenuButton", "mainplay.button.mainmenu", -960 + 32 + 130, -540 + 40 + 36, 260, 72, gold: false, 28);
         menu.GameObject.AddComponent<MainMenuButton>();
