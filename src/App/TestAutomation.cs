@@ -64,11 +64,15 @@ internal static class TestAutomation
         return true;
     }
 
+    /// <summary>Several driven games share one machine: each draws at most this often.</summary>
+    public const int FrameRate = 30;
+
     /// <summary>Every frame, before the engine reads its input: holds a press for a frame, else runs the next command.</summary>
     private static void Pump()
     {
         try
         {
+            Application.TargetFrameRate = FrameRate;
             if (_press is { } at)
             {
                 Input.FeedPointer(at);

@@ -34,6 +34,8 @@ internal sealed class GameProcess : IDisposable
         info.Environment["SDL_VIDEODRIVER"] = "offscreen";
         info.Environment["SDL_AUDIODRIVER"] = "dummy";
         info.Environment["ALSOFT_DRIVERS"] = "null";
+        // The software renderer draws on one thread: three games and the other tests share the machine.
+        info.Environment["LP_NUM_THREADS"] = "1";
         _process = new Process { StartInfo = info };
         _process.OutputDataReceived += (_, e) => Heard(e.Data);
         _process.ErrorDataReceived += (_, e) => Heard(e.Data);
