@@ -32,7 +32,7 @@ public static class MultiplayerServerMsgReciever
         var server = MyNetworkServer.Instance;
         var connection = message.Connection;
         var guid = info.PlayerGuid;
-        var table = RunningTable();
+        var table = RunningTable(out bool starting);
         TableSeat? seat;
         if (table != null)
         {
@@ -55,6 +55,8 @@ public static class MultiplayerServerMsgReciever
             return null;
         }
         server.SendMessage(connection, MyMultiplayerMsgId.RemotePlayerSeatId, new RemotePlayerSeatNetworkMsg(guid, seat.SeatId, TableType()));
+        // Seated while the game waits for its clients: it missed the start message and would wait in its lobby.
+        if (starting) MultiplayerServerMsgTransmitter.SendStartGameMsg(connection);
         // The table first, then any request still open to it, which the seat sends again once it knows its client is back.
         if (table != null)
         {
@@ -70,7 +72,7 @@ public static class MultiplayerServerMsgReciever
     /// </summary>
     public static void RecievePlayerReady(NetworkMessage message, Guid guid)
     {
-        if (RunningTable() is not { } table
+        if (RunningTable(out _) is not { } table
             || !table.Players.Any(p => p.GetPlayerType() == PlayerType.RemotePlayer && p.GetPlayerGuid() == guid)) return;
         MultiplayerServerMsgTransmitter.SendTotalPlayInfo(message.Connection);
         ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ClientReconnected, guid);
@@ -110,13 +112,18 @@ public static class MultiplayerServerMsgReciever
         }
     }
 
-    /// <summary>The host's own table while a tournament has seated it; none in the lobby.</summary>
-    private static TournamentPokerTable? RunningTable()
+    /// <summary>
+    /// The host's own table while a tournament has seated it; none in the lobby, and none, with
+    /// <paramref name="starting"/> set, in the play scene before the field is seated.
+    /// </summary>
+    private static TournamentPokerTable? RunningTable(out bool starting)
     {
+        starting = false;
         var questions = ZEPQuestionSystem.Instance;
         if (!questions.CanAskQuestion(ServiceIds.TournamentData)) return null;
         var tournament = questions.Question<TournamentData>(ServiceIds.TournamentData);
-        return tournament.PokerTables.Count > 0 ? tournament.GetRealPlayerTable() : null;
+        starting = tournament.PokerTables.Count == 0;
+        return starting ? null : tournament.GetRealPlayerTable();
     }
 
     private static void Register(MultiplayerServerData data, Guid guid, TableSeat seat, string name, int avatarId, int connectionId)

@@ -59,10 +59,16 @@ public static class MultiplayerServerMsgTransmitter
         if (IsHosted) _server.SendToClient(guid, MyMultiplayerMsgId.LoseRemotePlayer, new StringNetworkMsg(guid.ToString()));
     }
 
-    public static void SendStartGameMsg()
+    public static void SendStartGameMsg() => SendNetworkMsg(MyMultiplayerMsgId.StartMultiplayerGame, StartMessage());
+
+    /// <summary>The start, to one client seated after it went out.</summary>
+    public static void SendStartGameMsg(NetworkConnection connection) =>
+        _server.SendMessage(connection, MyMultiplayerMsgId.StartMultiplayerGame, StartMessage());
+
+    private static StartMultiplayerGameMsg StartMessage()
     {
         var settings = ZEPQuestionSystem.Instance.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
-        SendNetworkMsg(MyMultiplayerMsgId.StartMultiplayerGame, new StartMultiplayerGameMsg(settings.PokerGameType, settings.PlayerCardsCount));
+        return new StartMultiplayerGameMsg(settings.PokerGameType, settings.PlayerCardsCount);
     }
 
     /// <summary>The current table, to the one client that came back during a game, with its own cards only.</summary>

@@ -43,6 +43,24 @@ public sealed class ReturnTests
     }
 
     [Fact]
+    public void AClientSeatedWhileTheGameWaitsForItsClientsGetsTheStartAndPlays()
+    {
+        using var table = new HostedTable(33, PokerGameType.LowBall, computerPlayers: 1);
+        var anna = table.Join(Caller(new RawTableClient("Anna") { ReportsReady = false }));
+        table.Open();
+        for (int i = 0; i < 20; i++) table.Flow.Step();
+        Assert.Empty(table.Remotes());
+
+        var boris = table.Join(Caller(new RawTableClient("Boris")));
+        var start = Assert.Single(boris.Received<StartMultiplayerGameMsg>(MyMultiplayerMsgId.StartMultiplayerGame));
+        Assert.Equal((PokerGameType.LowBall, 5), (start.PokerGameType, start.PlayerCardsCount));
+        anna.ReportReady();
+        Assert.True(table.PlayUntil(() => table.Remotes().Count() == 2 && table.Flow.HandsEnded > 0));
+        Assert.All(table.Remotes(), r => Assert.True(r.IsConnected));
+        Assert.Equal(new[] { anna.Seat, boris.Seat }.Order(), table.Remotes().Select(r => (int?)r.GetPlayerSeat()!.SeatId).Order());
+    }
+
+    [Fact]
     public void AClientNotReadyWhenTheWaitEndsSitsOutUntilItReportsReady()
     {
         WaitOtherPlayersState.ReadyTimeoutSeconds = 1f;
