@@ -203,4 +203,14 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(new[] { mine, other, "prefs.json" }.Order(StringComparer.Ordinal),
             Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
+
+    [Fact]
+    public void WithoutAHostTheDataFolderIsTheRunsTemporaryOneNeverThePlayers()
+    {
+        using (new HeadlessHost(_folder)) { }
+        var home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+
+        Assert.StartsWith(Path.GetTempPath(), DataFolder.Path, StringComparison.Ordinal);
+        Assert.False(DataFolder.Path.StartsWith(home, StringComparison.Ordinal));
+    }
 }
