@@ -177,6 +177,24 @@ public class InfoPanelTests
     }
 
     [Fact]
+    public void EveryChosenTournamentStaysAboveTheInformationPanelWithItsCaption()
+    {
+        using var chooser = new ChooserHost();
+        var camera = global::Platform.Camera.Main!;
+        var panel = chooser.Panel.GameObject.RectTransform!.WorldRect;
+        float panelTop = camera.ScreenToWorldPoint(new System.Numerics.Vector3(0, panel.Y + panel.Height, 0)).Y;
+        foreach (var marker in chooser.Markers())
+        {
+            ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.SelectTournament, marker.Description);
+            chooser.Host.Step();
+
+            Assert.True(chooser.Panel.GameObject.ActiveSelf);
+            Assert.True(marker.Transform.Position.Y - TournamentChooserNavigator.ClearanceBelowMarker >= panelTop - 0.001f,
+                $"{marker.Description!.Caption} is under the panel");
+        }
+    }
+
+    [Fact]
     public void AChooserForgetsWhatThePreviousSceneRegistered()
     {
         using var chooser = new ChooserHost(profile: _ => ZEPQuestionSystem.Instance.AddAnswerProducer("LeftOver", _ => 1));

@@ -28,6 +28,7 @@ public sealed class TournamentChooserNavigator : Platform.Component
         RecalcBounds(GlobalState.Instance.LeagueType);
         _consumers.AddLeagueChange(OnLeagueChanged);
         _consumers.Add(ChooseTournamentEventId.NavigateToTournament, OnNavigate);
+        _consumers.Add(ChooseTournamentEventId.SelectTournament, KeepSelectionClearOfThePanel);
     }
 
     protected override void OnDestroy() => _consumers.RemoveAll();
@@ -48,6 +49,29 @@ public sealed class TournamentChooserNavigator : Platform.Component
         ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.SelectTournament, description);
         return false;
     }
+
+    /// <summary>
+    /// The information panel opens over the lower part of the map: a tournament chosen there is lifted, with its
+    /// caption, above the panel's top, so the marker it describes is never hidden under it.
+    /// </summary>
+    private bool KeepSelectionClearOfThePanel(object? value)
+    {
+        if (value is not TournamentDescription description || Platform.Camera.Main is not { } camera) return false;
+        if (GameObject.FindInScenes(PanelName)?.RectTransform is not { } panel) return false;
+        TournamentChooser? marker = null;
+        foreach (var m in GameObject.GetComponentsInChildren<TournamentChooser>())
+            if (m.Description?.Id == description.Id) marker = m;
+        if (marker == null) return false;
+        float panelTop = camera.ScreenToWorldPoint(new Vector3(0f, panel.WorldRect.Y + panel.WorldRect.Height, 0f)).Y;
+        float lift = panelTop + ClearanceBelowMarker - marker.Transform.Position.Y;
+        if (lift > 0f) Transform.Position += new Vector3(0f, lift, 0f);
+        return false;
+    }
+
+    /// <summary>From a marker's centre down past its caption, with a little air, in world units.</summary>
+    public const float ClearanceBelowMarker = 1.35f;
+
+    private const string PanelName = "TournamentInfoPanel";
 
     public void RecalcBounds(TournamentLeagueType league)
     {
