@@ -114,6 +114,10 @@ public static class PlayScenes
             bar.AddComponent<Button>();
             bar.AddComponent<ShowHideTournamentInfo>(s => s.TournamentInfoPanel = info.Root);
         }
+        // Asked when the result shows, over it: after a won tournament, or now and then.
+        MainMenuContext.MainMenuScene.BuildRatePrompt(ui.Canvas.Transform, ui.Panels.EndGamePanel);
+        // The daily challenges are the information's own tab.
+        ui.DailyChallengeButton?.OnClick.AddListener(() => info.ShowTab(InfoTab.DailyChallenges));
         PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, hud.Canvas, controls.Canvas, table);
     }
 }

@@ -58,6 +58,26 @@ public class ChooserShots(ITestOutputHelper output)
         ChooserScenes.Last.Initializer.SettingsPanel!.SetActive(true);
         host.Steps(2);
         Shot("chooser-settings.png");
+        ChooserScenes.Last.Initializer.SettingsPanel!.SetActive(false);
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void TheDailyChallengePanelListsTheSetWithItsProgressAndPrize()
+    {
+        using var host = Open(SceneManager.ChooseTournamentId);
+        var novice = GlobalDataStorage.Instance.FindTournamentDescById(5)!;  // on the map's lowest row
+        ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.SelectTournament, novice);
+        host.Steps(2);
+        Shot("chooser-novice-lower-selected.png");
+        host.Click(GameObject.FindInScenes("DailyChallengeButton")!);
+        host.Steps(2);
+
+        Assert.True(ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.DailyChallengeActive, null));
+        var set = ZEPQuestionSystem.Instance.Question<EverydayTaskContext.EveryDayTaskData>("EveryDayTaskData");
+        Assert.NotEmpty(set.GeneratedTasks);
+        Assert.Equal(set.GeneratedTasks[0].GetStringRepresentation(), GameObject.FindInScenes("Task0")!.GetComponent<Text>()!.Value);
+        Shot("chooser-daily.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 

@@ -8,4 +8,13 @@ public sealed record TournamentInfoPanelParts(
     CurrentTournamentInfo Tabs,
     IReadOnlyList<InfoTab> Offered,
     IReadOnlyList<InfoListDatasource> Lists,
-    Button CloseButton);
+    Button CloseButton)
+{
+    /// <summary>Opens the panel on <paramref name="tab"/>, or on the tab already shown when it is not offered.</summary>
+    public void ShowTab(InfoTab tab)
+    {
+        Root.SetActive(true);
+        for (int i = 0; i < Offered.Count; i++)
+            if (Offered[i] == tab) Tabs.SelectTab(i);
+    }
+}

@@ -52,8 +52,8 @@ public static class ChooserScenes
     public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
     /// <summary>
-    /// Builds the daily-task panel on the chooser's canvas, closed, when a scene wants one; the map's input then treats
-    /// it as an overlay while it is open.
+    /// Builds the daily-task panel on the chooser's canvas, closed, in place of the chooser's own; the map's input
+    /// treats it as an overlay while it is open.
     /// </summary>
     public static Func<Transform, GameObject?>? BuildDailyChallengePanel { get; set; }
 
@@ -101,7 +101,12 @@ public static class ChooserScenes
         var settings = MainMenuContext.MainMenuScene.BuildSettingsPanel(ct);
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
         initializer.SettingsPanel = settings;
-        initializer.DailyChallengePanel = BuildDailyChallengePanel?.Invoke(ct);
+        var daily = BuildDailyChallengePanel?.Invoke(ct) ?? DailyChallenges(ct);
+        initializer.DailyChallengePanel = daily;
+        var dailyButton = Button(ct, "DailyChallengeButton", 24, 440, 240, 64, L("choosetournament.daily"), 24, ink: ChooserArt.Gold);
+        dailyButton.OnClick.AddListener(() => daily.SetActive(!daily.ActiveSelf));
+        // The set shown here is the one the Hold'em tables count; the manager keeps it and draws a new one when due.
+        new GameObject("EveryDayTasks").AddComponent<EverydayTaskContext.EveryDayTaskManager>();
 
         var keys = new GameObject("ChooserKeys");
         keys.AddComponent<ChooseTournamentBackButton>();
@@ -159,6 +164,45 @@ public static class ChooserScenes
                 b.SelectedFrame = frame;
             }));
         }
+    }
+
+    /// <summary>The daily-challenge panel, closed: the set's tasks with their progress, its totals, prize and window.</summary>
+    private static GameObject DailyChallenges(Transform canvas)
+    {
+        const int rows = 12;
+        var panel = Box(canvas, "DailyChallengePanel", 540, 150, 840, 800, ChooserArt.Panel());
+        var t = panel.Transform;
+        Label(t, "Title", 0, 720, 840, 60, L("choosetournament.daily.title"), 40, ChooserArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(t, "Note", 0, 682, 840, 34, L("choosetournament.daily.holdem"), 22, ChooserArt.Muted, TextAnchor.MiddleCenter);
+        var captions = new Text[rows];
+        var progress = new Text[rows];
+        for (int i = 0; i < rows; i++)
+        {
+            float y = 636 - i * 36;
+            captions[i] = Label(t, "Task" + i, 60, y, 560, 34, "", 24, ChooserArt.Cream);
+            progress[i] = Label(t, "TaskProgress" + i, 620, y, 160, 34, "", 24, ChooserArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        }
+        panel.AddComponent<EverydayTaskContext.EveryDayTaskRows>(r => (r.Captions, r.Progress) = (captions, progress));
+
+        Text Row(string name, string captionId, float y)
+        {
+            Label(t, name + "Caption", 60, y, 420, 34, L(captionId), 24, ChooserArt.Muted);
+            return Label(t, name, 480, y, 300, 34, "", 24, ChooserArt.Cream, TextAnchor.MiddleRight, FontStyle.Bold);
+        }
+        var info = Row("TotalInfo", "choosetournament.daily.progress", 180);
+        var prize = Row("TotalPrize", "choosetournament.daily.prize", 146);
+        var start = Row("StartAt", "choosetournament.daily.start", 112);
+        var end = Row("EndAt", "choosetournament.daily.end", 78);
+        var percent = Label(t, "TotalPercent", 60, 180, 420, 34, "", 24, ChooserArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        panel.AddComponent<EverydayTaskContext.EveryDayTaskTotalUI>(u =>
+        {
+            (u.TotalInfo, u.TotalPercent, u.TotalPrize, u.StartAtText, u.EndAtText) = (info, percent, prize, start, end);
+        });
+        var close = Button(t, "CloseButton", 320, 16, 200, 56, L("choosetournament.close"), 26);
+        close.OnClick.AddListener(() => panel.SetActive(false));
+        panel.AddComponent<BackKeyCloses>(b => b.CloseButton = close);
+        panel.SetActive(false);
+        return panel;
     }
 
     private static TrophyRoomPanel TrophyRoom(Transform canvas)
