@@ -116,7 +116,7 @@ public class MapInputTests
         Assert.Equal(100 * unitsPerPixel, map.Position.X, 3);
         Assert.Equal(50 * unitsPerPixel, map.Position.Y, 3);
 
-        chooser.Host.Drag(new Vector2(100, 500), new Vector2(1900, 500), steps: 20);
+        chooser.Host.Drag(new Vector2(300, 500), new Vector2(1900, 500), steps: 20);  // clear of the buttons on the left
         var (_, maxX, _, _) = chooser.Parts.Navigator.Bounds;
         // C is a quarter of the visible width: the leftmost tournament (x = -3.5) stops there beyond the centre.
         Assert.Equal(Screen.Width / 4f * unitsPerPixel + 3.5f, maxX, 3);
