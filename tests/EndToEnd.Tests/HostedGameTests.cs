@@ -49,8 +49,17 @@ public sealed class HostedGameTests(ITestOutputHelper output) : IDisposable
         // Each client hears the announcement and joins (one after the other: on one machine the announcement to
         // 127.0.0.1 reaches one listener at a time, and a client stops listening once it has chosen).
         foreach (var client in new[] { anna, boris }) Join(client);
-        WaitFor(host, s => s.Seated == 2 && s.Plates.Count == 3, "both clients seated on the host");
-        foreach (var client in new[] { anna, boris }) WaitFor(client, s => s.Plates.Count == 3 && s.Plates.ContainsKey(0), "the lobby table");
+        var names = new[] { "Host", "Anna", "Boris" };
+        var lobby = WaitFor(host, s => s.Seated == 2 && s.Plates.Count == 3, "both clients seated on the host");
+        Assert.Equal(names.Order(), lobby.Plates.Values.Select(p => p.Name).Order());
+        Assert.Equal("Host", lobby.Plates[0].Name);
+        foreach (var client in new[] { anna, boris })
+        {
+            var seen = WaitFor(client, s => s.Plates.Count == 3 && s.Plates.ContainsKey(0), "the lobby table");
+            // The same three players, this client's own plate at the bottom.
+            Assert.Equal(names.Order(), seen.Plates.Values.Select(p => p.Name).Order());
+            Assert.Equal(client.Name, seen.Plates[0].Name.ToLowerInvariant());
+        }
 
         Click(host, "StartHostPlay");
         WaitFor(host, s => s.Scene == "MainPlay", "the host's table");
@@ -103,7 +112,7 @@ public sealed class HostedGameTests(ITestOutputHelper output) : IDisposable
             {
                 anna = Restart(anna);
                 Join(anna);
-                var returned = WaitFor(anna, s => s.Scene == "MultiplayerClientPlay" && s.Plates.TryGetValue(0, out var own) && own.Name.Length > 0
+                var returned = WaitFor(anna, s => s.Scene == "MultiplayerClientPlay" && s.Plates.TryGetValue(0, out var own) && own.Name == "Anna"
                                                   && s.OwnCardsFaceUp == 5, "Anna back at her seat with her five cards");
                 output.WriteLine("Anna back: " + returned.Line);
                 back = true;
@@ -153,6 +162,10 @@ public sealed class HostedGameTests(ITestOutputHelper output) : IDisposable
     {
         var folder = Directory.CreateTempSubdirectory("felttour-e2e-" + name + "-").FullName;
         _folders.Add(folder);
+        // Each player under its own name, as the settings panel would have saved it.
+        Directory.CreateDirectory(Path.Combine(folder, "FeltTour"));
+        File.WriteAllText(Path.Combine(folder, "FeltTour", "prefs.json"),
+            "{\"PlayerName\": {\"type\": \"string\", \"value\": \"" + char.ToUpperInvariant(name[0]) + name[1..] + "\"}}");
         return Launch(name, folder);
     }
 
