@@ -26,6 +26,7 @@ public static class ClientScenes
     public const string SearchingTextId = "clientlobby.searching";
     public const string ConnectTextId = "clientlobby.connect";
     public const string WaitingTextId = "clientlobby.waiting";
+    public const string NoSeatTextId = "clientlobby.full";
     public const string ReconnectTextId = "mainplay.disconnected.reconnect";
 
     /// <summary>Registers both scenes and plugs the client's readers and its start into the network end.</summary>
@@ -56,6 +57,9 @@ public static class ClientScenes
         var waiting = MenuWidgets.Label(canvas.Transform, "WaitingText", WaitingTextId, 0, 490, 1200, 60, 32, MenuArt.Gold, style: FontStyle.Bold);
         waiting.GameObject.AddComponent<I18NText>();
         waiting.GameObject.SetActive(false);
+        var full = MenuWidgets.Label(canvas.Transform, "NoSeatText", NoSeatTextId, 0, 490, 1200, 60, 32, MenuArt.Gold, style: FontStyle.Bold);
+        full.GameObject.AddComponent<I18NText>();
+        full.GameObject.SetActive(false);
 
         var choose = MenuWidgets.Node(canvas.Transform, "ChooseConnectPanel", 0, 0, 940, 640);
         choose.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
@@ -85,7 +89,12 @@ public static class ClientScenes
         PlayPanelsScreen.Caption(window.Transform, "Info", "mainplay.disconnected.info", 0, 30, 640, 190, 30, PanelsArt.Cream, TextAnchor.MiddleCenter).BestFit = true;
         PlayPanelsScreen.MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 0, -130, 270, 76, gold: true, 28)
             .GameObject.AddComponent<MainMenuButton>();
-        canvas.AddComponent<ClientSettingsDisconnected>(d => d.DisconnectedPanel = panel);
+        canvas.AddComponent<ClientSettingsDisconnected>(d =>
+        {
+            d.DisconnectedPanel = panel;
+            d.NoSeatText = full.GameObject;
+            d.WaitingText = waiting.GameObject;
+        });
     }
 
     public static void BuildClientPlay()

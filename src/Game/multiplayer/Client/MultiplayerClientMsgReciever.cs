@@ -22,6 +22,8 @@ public static class MultiplayerClientMsgReciever
 {
     public const string ClientTableService = "ClientTable";
     public const string RemotePlayerLoose = PlayUIPanels.RemotePlayerLoose;
+    /// <summary>The host has no seat for this client; no payload.</summary>
+    public const string NoSeatsAvailable = "NoSeatsAvailable";
     /// <summary>Messages held while the play screen loads; far more than a table sends before a client is ready.</summary>
     public const int MaxHeldMessages = 4096;
 
@@ -55,6 +57,7 @@ public static class MultiplayerClientMsgReciever
         client.SetMessageReader(MyMultiplayerMsgId.LoseRemotePlayer, ReadLoosePlayerMsg);
         client.SetMessageReader(MyMultiplayerMsgId.TotalPlayInfoMsg, ReadTotalInfoMsg);
         client.SetMessageReader(MyMultiplayerMsgId.RequestRemoteExchangeCards, ReadRemoteExchangeCardsMsg);
+        client.SetMessageReader(MyMultiplayerMsgId.NoSeatsAvailable, _ => ZEPEventSystem.Instance.SendEvent(NoSeatsAvailable, null));
         client.ClientGameStarter = StartClientGame;
     }
 

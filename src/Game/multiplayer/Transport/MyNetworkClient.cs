@@ -17,6 +17,7 @@ public sealed class MyNetworkClient
         MyMultiplayerMsgId.PlayerInfoMsg, MyMultiplayerMsgId.CardsContainerMsg, MyMultiplayerMsgId.TableInfoMsg,
         MyMultiplayerMsgId.RemotePlayerSeatId, MyMultiplayerMsgId.ShowRemotePlayerCards, MyMultiplayerMsgId.RequestRemoteAnswer,
         MyMultiplayerMsgId.LoseRemotePlayer, MyMultiplayerMsgId.TotalPlayInfoMsg, MyMultiplayerMsgId.RequestRemoteExchangeCards,
+        MyMultiplayerMsgId.NoSeatsAvailable,
     };
 
     private readonly Dictionary<short, NetworkMessageDelegate> _readers = new();

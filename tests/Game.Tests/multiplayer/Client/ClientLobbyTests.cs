@@ -73,6 +73,18 @@ public sealed class ClientLobbyTests : ClientScreenFixture
     }
 
     [Fact]
+    public void AClientTurnedAwaySaysTheTableIsFull()
+    {
+        Full = true;
+        Heard(Server.ListeningPort, "Host");
+        Host.Steps(130);
+        Click(Find<Button>("ConnectButton"));
+        Assert.True(PumpUntil(() => Object("NoSeatText").ActiveSelf));
+        Assert.False(Object("WaitingText").ActiveSelf);
+        Assert.Null(ClientData.PlayerSeat);
+    }
+
+    [Fact]
     public void TheRefreshJobEndsWithTheLobby()
     {
         var job = List.UpdateJob!;

@@ -28,6 +28,8 @@ public abstract class ClientScreenFixture : IDisposable
     protected int OwnSeat = 3;
     protected int TableType = 3;
     protected int Introductions;
+    /// <summary>The host's table is full: the next client is told there is no seat.</summary>
+    protected bool Full;
 
     protected ClientScreenFixture()
     {
@@ -109,6 +111,11 @@ public abstract class ClientScreenFixture : IDisposable
     private void Seat(NetworkMessage message, RemotePlayerInfoNetworkMsg info)
     {
         Introductions++;
+        if (Full)
+        {
+            Server.SendMessage(message.Connection, MyMultiplayerMsgId.NoSeatsAvailable, new EmptyNetworkMsg());
+            return;
+        }
         var seat = new TableSeat(OwnSeat);
         Registry.AddRemotePlayer(info.PlayerGuid, seat);
         Registry.AddPlayerName(info.PlayerGuid, info.PlayerName);
