@@ -119,7 +119,9 @@ public sealed class HostLobbyTests : IDisposable
         Assert.Equal(2, _registry.ClientConnections.Count);
         Assert.Equal(2, _registry.RemotePlayers.Count);
 
-        // A seat report for a seat that is not its own changes nothing; its own makes the lobby redraw.
+        // A seat report for a seat that is not its own changes nothing; its own makes the lobby redraw. Counted once
+        // Anna's own report of her seat has surely been handled.
+        PumpUntil(() => false, 300);
         int redraws = 0;
         ZEPEventSystem.Instance.AddEventConsumer(MultiplayerEventIds.RemotePlayerRegister, _ => { redraws++; return false; });
         boris.Send(MyMultiplayerMsgId.RemotePlayerGotSeat, new PackedIntNetworkMsg((uint)annaAgain.Seat!.Value));
