@@ -144,6 +144,24 @@ public sealed class HostLobbyTests : IDisposable
     }
 
     [Fact]
+    public void ASmallerTableMovesTheClientsItLacksOrTellsThemThereIsNoSeat()
+    {
+        var clients = Enumerable.Range(0, 8).Select(i => Join("Player" + i)).ToList();
+        Assert.Equal(Enumerable.Range(1, 8), clients.Select(c => c.Seat!.Value).Order());
+
+        BuildTable(b => b.SixMaxTableToggle);
+        Assert.True(PumpUntil(() => clients.Count(c => c.Refused) == 3 && Plates == 6));
+
+        var kept = clients.Where(c => !c.Refused).ToList();
+        Assert.Equal(Enumerable.Range(1, 5), kept.Select(c => c.Seat!.Value).Order());
+        Assert.Equal(kept.Select(c => c.Guid).Order(), _registry.RemotePlayers.Values.Order());
+        Assert.Equal(_registry.RemotePlayers.Keys.Select(s => s.SeatId).Order(), _registry.RemotePlayersSeats.Select(s => s.SeatId).Order());
+        Assert.Empty(_registry.AvailiableSeats);
+        foreach (var client in kept)
+            Assert.All(client.Received<RemotePlayerSeatNetworkMsg>(MyMultiplayerMsgId.RemotePlayerSeatId), m => Assert.Equal(client.Guid, m.Guid));
+    }
+
+    [Fact]
     public void TheStartTakesTheSeatedClientsIntoTheHostedTournament()
     {
         GameScenes.Navigation.LoadingScreenScene.Register();
