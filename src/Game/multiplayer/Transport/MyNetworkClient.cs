@@ -55,7 +55,7 @@ public sealed class MyNetworkClient
     {
         cl?.Disconnect();
         var client = new SimpleMessageClient { DisconnectTimeoutMs = NetworkSettings.DisconnectTimeoutMs };
-        client.RegisterHandler(NetworkMsgType.Connect, _ => SendMessage(MyMultiplayerMsgId.RemotePlayerGUID, new RemotePlayerInfoNetworkMsg()));
+        client.RegisterHandler(NetworkMsgType.Connect, _ => MultiplayerClientMsgTransmitter.SendPlayerInfo());
         client.RegisterHandler(NetworkMsgType.Disconnect, _ => ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.ServerDisconnected, null));
         client.RegisterHandler(MyMultiplayerMsgId.StartMultiplayerGame, OnStartGame);
         foreach (var (msgType, reader) in _readers) client.RegisterHandler(msgType, reader);

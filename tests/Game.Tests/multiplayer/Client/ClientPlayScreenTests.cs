@@ -127,6 +127,14 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.False(Object("EndRemotePlayerPanel").ActiveSelf);
         Send(MyMultiplayerMsgId.LoseRemotePlayer, new StringNetworkMsg(Me.ToString()));
         Assert.True(PumpUntil(() => Object("EndRemotePlayerPanel").ActiveSelf));
+
+        // Watching on, the guide of the hosted variant opens over the client's table.
+        Click(Object("EndRemotePlayerPanel").Transform.Find("Window/OkButton")!.GameObject.GetComponent<Button>()!);
+        HandStrengthContext.HandStrengthGuideScenes.Register();
+        Click(Find<Button>("HandStrengthButton"));
+        Host.Steps(5);
+        Assert.True(Scenes.IsLoaded(GameScenes.Navigation.SceneManager.HandStrengthLowballId));
+        Assert.DoesNotContain(Host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
     [Fact]
