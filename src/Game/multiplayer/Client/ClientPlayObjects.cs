@@ -42,6 +42,9 @@ public sealed class ClientExchangeCards : Platform.Component
 /// <summary>Shows the disconnected panel when the host is lost; open controls and the draw panel close with it.</summary>
 public sealed class ServerDisconnectedListener : Platform.Component
 {
+    /// <summary>The Lowball draw panel (optional).</summary>
+    public GameObject? DrawPanel;
+
     private ZEPEventSystem.Event? _consumer;
 
     protected override void Start() =>
@@ -49,6 +52,7 @@ public sealed class ServerDisconnectedListener : Platform.Component
         {
             // The host folds whatever it asked meanwhile, so an answer given now would find nothing open.
             ZEPEventSystem.Instance.SendEvent(PlayerEventIds.EndPlayerAnswer, null);
+            if (DrawPanel is { IsDestroyed: false } draw) draw.SetActive(false);
             var questions = ZEPQuestionSystem.Instance;
             if (questions.CanAskQuestion(PlayUIPanels.DisconnectedUIService)
                 && questions.Question<GameObject?>(PlayUIPanels.DisconnectedUIService) is { IsDestroyed: false } panel)

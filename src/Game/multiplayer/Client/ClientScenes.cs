@@ -107,7 +107,7 @@ public static class ClientScenes
         client.AddComponent<ClientTable>(c => c.IsPlayScreen = true);
         client.AddComponent<ClientReadyObject>();
         client.AddComponent<ClientExchangeCards>();
-        client.AddComponent<ServerDisconnectedListener>();
+        var lost = client.AddComponent<ServerDisconnectedListener>();
         new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
 
@@ -120,6 +120,7 @@ public static class ClientScenes
         ui.HistoryButton.GameObject.SetActive(false);
         RemotePlayerInputUI.ReplaceLocalControls(controls.Input);
         ui.Panels.CardsExchangePanel = controls.DrawPanel.GameObject;
+        lost.DrawPanel = controls.DrawPanel.GameObject;
         AddReconnectButton(ui.Panels.DisconnectedPanel!);
         PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, controls.Canvas, table);
     }

@@ -141,9 +141,13 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
     public void AfterTheHostIsLostTheClientReconnectsToItsSeatWithAllItsCardsAndTheHostedVariant()
     {
         StartPlayScreen();
+        Send(MyMultiplayerMsgId.RequestRemoteExchangeCards, new RequestRemoteExchangeCardsMsg(Me, OwnCards));
+        Assert.True(PumpUntil(() => Object("CardsExchangePanel").ActiveSelf));
         Server.DisconnectAll();
         var panel = Object("DisconnectedPanel");
         Assert.True(PumpUntil(() => panel.ActiveSelf), "the disconnected panel never showed");
+        // The host keeps the cards of a draw it can no longer ask: the panel goes.
+        Assert.False(Object("CardsExchangePanel").ActiveSelf);
 
         Click(Object("ReconnectButton").GetComponent<Button>()!);
         Assert.True(PumpUntil(() => Introductions == 2 && !panel.ActiveSelf), "the seat never came back");
