@@ -1,3 +1,4 @@
+using Core.Component;
 using Core.Context;
 using Core.Context.Jobs;
 using GlobalDataContext;
@@ -118,6 +119,8 @@ public static class PlayScenes
         MainMenuContext.MainMenuScene.BuildRatePrompt(ui.Canvas.Transform, ui.Panels.EndGamePanel);
         // The daily challenges are the information's own tab.
         ui.DailyChallengeButton?.OnClick.AddListener(() => info.ShowTab(InfoTab.DailyChallenges));
+        // The first frame shows only finished widgets: no text ids, empty bars or another variant's panels.
+        foreach (var canvas in new[] { view.Canvas, hud.Canvas, ui.Canvas, controls.Canvas }) RevealOnStart.On(canvas);
         PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, hud.Canvas, controls.Canvas, table);
     }
 }

@@ -49,4 +49,22 @@ public sealed class PlaySceneWiringTests
         Assert.True(info.Find("Panel/ListArea/DailyChallengesPanel")!.ActiveSelf);
         Assert.False(info.Find("Panel/ListArea/StandingsPanel")!.ActiveSelf);
     }
+
+    [Fact]
+    public void ThePlayScreenIsFirstDrawnOnlyOnceEveryWidgetHasStarted()
+    {
+        using var flow = new PlayFlow(seed: 3);
+        var names = new[] { "TableScreenCanvas", "HudCanvas", "PlayPanelsCanvas", "PlayerControlsCanvas" };
+        float[]? atLoad = null;
+        Scenes.SceneLoaded += (_, _) => atLoad ??= names.Select(n => GameObject.FindInScenes(n)?.GetComponent<CanvasGroup>()?.Alpha ?? -1f).ToArray();
+        flow.OpenLeague(0);
+        var canvases = names.Select(n => GameObject.FindInScenes(n)!).ToList();
+        // Built, not yet started: the first picture would show raw text ids and the Lowball draw panel.
+        Assert.Equal([0f, 0f, 0f, 0f], atLoad!);
+
+        flow.Host.Step();
+
+        Assert.All(canvases, c => Assert.Equal(1f, c.GetComponent<CanvasGroup>()!.Alpha));
+        Assert.False(GameObject.FindInScenes("CardsExchangePanel")?.ActiveInHierarchy ?? false);
+    }
 }

@@ -1,3 +1,4 @@
+using Core.Component;
 using System.Numerics;
 using Core.Component.Buttons;
 using Core.I18N;
