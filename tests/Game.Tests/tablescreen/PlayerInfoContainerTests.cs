@@ -29,7 +29,7 @@ public sealed class PlayerInfoContainerTests : IDisposable
 
     [Theory]
     [InlineData(0L, "All In")]
-    [InlineData(14999L, "14999")]
+    [InlineData(14999L, "14,999")]
     [InlineData(15000L, "15K")]
     [InlineData(15_000_000L, "15M")]
     public void AStackOfExactlyZeroReadsAllIn(long chips, string text) =>
@@ -49,7 +49,7 @@ public sealed class PlayerInfoContainerTests : IDisposable
 
         PlayUIHelper.RefreshChipsCount(Live, Seat1, 2500);
         Assert.Same(ann, Plates.Plates[Seat1]);
-        Assert.Equal(("Ann", "2500"), (ann.PlayerName.Value, ann.PlayerChips.Value));
+        Assert.Equal(("Ann", "2,500"), (ann.PlayerName.Value, ann.PlayerChips.Value));
 
         // A refresh for a seat without a plate makes one, leaving the name unset.
         PlayUIHelper.RemovePlayerInfo(Live, Seat2);

@@ -37,7 +37,7 @@ public sealed class TableTextInfoContainerTests : IDisposable
         Assert.False(total.GameObject.ActiveSelf);
         PlayUIHelper.RefreshTotalBank(Pots, 1250);
         Assert.True(total.GameObject.ActiveSelf);
-        Assert.Contains("1250", total.Value);
+        Assert.Contains("1,250", total.Value);
         Assert.Equal(Screen(_view.Table.TotalBankPosition), At(total.GameObject));
         PlayUIHelper.HideTotalBank(Pots);
         Assert.False(total.GameObject.ActiveSelf);

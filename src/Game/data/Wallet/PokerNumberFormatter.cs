@@ -26,10 +26,13 @@ public static class PokerNumberFormatter
     /// <summary>Whole number, halves away from zero: 1234.5 gives "1,235".</summary>
     public static string GetFormattedNumberWithoutFraw(double value) => Format(Math.Round(value, MidpointRounding.AwayFromZero), "N0");
 
-    /// <summary>Plain digits below 15000, then whole thousands with "K", from 15000000 whole millions with "M".</summary>
+    /// <summary>
+    /// The one form of a chip count, at the table and in the panels: digits grouped by "," below 15,000, then whole
+    /// thousands with "K", from 15000000 whole millions with "M".
+    /// </summary>
     public static string GetChipsFormattedCount(long count)
     {
-        if (count < ThousandsFrom) return count.ToString(CultureInfo.InvariantCulture);
+        if (count < ThousandsFrom) return count.ToString("N0", MoneyFormat);
         if (count < MillionsFrom) return (count / 1000).ToString(CultureInfo.InvariantCulture) + "K";
         return (count / 1_000_000).ToString(CultureInfo.InvariantCulture) + "M";
     }

@@ -75,7 +75,7 @@ public static class PlayerControls
         var call = ButtonAt(root, "CallButton", X(1), pad, answerW, answerH, ButtonStyle.Call);
         Caption(call.GameObject, "", 25, Cream);
         var raise = ButtonAt(root, "RaiseButton", X(2), pad, answerW, answerH, ButtonStyle.Raise);
-        var raiseCaption = Caption(raise.GameObject, I18NKey(RaiseTextId), 21, Ink);
+        var raiseCaption = Caption(raise.GameObject, "", 21, Ink);
         Place(raiseCaption.GameObject, 0, 15, answerW, 28);
         var raiseText = Caption(raise.GameObject, "", 27, Ink);
         raiseText.GameObject.Name = "RaiseText";
@@ -108,6 +108,7 @@ public static class PlayerControls
             u.AllInButton = all;
             u.RaiseSlider = slider;
             u.RaiseText = raiseText;
+            u.RaiseCaption = raiseCaption;
         });
     }
 

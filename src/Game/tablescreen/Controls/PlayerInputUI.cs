@@ -19,6 +19,8 @@ public class PlayerInputUI : Platform.Component
 {
     public const string CallTextId = "mainplay.call";
     public const string CheckTextId = "mainplay.check";
+    public const string RaiseTextId = "mainplay.raise";
+    public const string BetTextId = "mainplay.bet";
 
     public Button? FoldButton;
     public Button? CallButton;
@@ -30,13 +32,14 @@ public class PlayerInputUI : Platform.Component
     public Button? AllInButton;
     public Slider? RaiseSlider;
     public Text? RaiseText;
+    /// <summary>"Bet" when nobody has bet this round, else "Raise to".</summary>
+    public Text? RaiseCaption;
     /// <summary>The caption of the call button; the button's own text when not set.</summary>
     public Text? CallText;
 
     private string _callText = "";
     private string _checkText = "";
     private IPlayerInput? _playerInput;
-    private string _currencySymbol = "";
     private bool _captionsSet;
     private bool _wired;
 
@@ -57,10 +60,10 @@ public class PlayerInputUI : Platform.Component
     {
         _callText = ZEPI18N.GetLocale(CallTextId);
         _checkText = ZEPI18N.GetLocale(CheckTextId);
+        if (RaiseCaption != null) RaiseCaption.Value = ZEPI18N.GetLocale(HasFigures() && NobodyHasBet() ? BetTextId : RaiseTextId);
         if (!HasFigures()) return;
 
         var input = BuildInputIfNeeded();
-        if (_currencySymbol.Length == 0) _currencySymbol = CurrencyPresentation.GetCurrencyPresentation(CurrentVariant());
         input.InitOnEnable();
         SetRaiseControls(true);
 
@@ -95,6 +98,11 @@ public class PlayerInputUI : Platform.Component
 
     protected virtual long CallAmount() =>
         ZEPQuestionSystem.Instance.Question<CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade.GetPlayerBetMustCallAmount(RealPlayer());
+
+    /// <summary>No bet yet in this betting round, so a raise is the round's first bet.</summary>
+    protected virtual bool NobodyHasBet() =>
+        ZEPQuestionSystem.Instance.CanAskQuestion(PlayerServiceIds.CurrentHand)
+        && ZEPQuestionSystem.Instance.Question<CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade.MaxBet == 0;
 
     /// <summary>One big-blind step above the call level.</summary>
     protected virtual float StartSliderValue(IPlayerInput input) => input.OnAddBigBlindHander(0f);
@@ -142,7 +150,7 @@ public class PlayerInputUI : Platform.Component
         if (_playerInput == null) return;
         if (!_playerInput.EnoughMoneyForRaise()) SetRaiseControls(false);
         if (RaiseText != null)
-            RaiseText.Value = PokerNumberFormatter.GetChipsFormattedCount(_playerInput.GetChipsAmountByPercentFromMax(SliderValue)) + _currencySymbol;
+            RaiseText.Value = PokerNumberFormatter.GetChipsFormattedCount(_playerInput.GetChipsAmountByPercentFromMax(SliderValue));
     }
 
     private void SetRaiseControls(bool show)

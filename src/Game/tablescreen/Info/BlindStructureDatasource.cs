@@ -59,9 +59,9 @@ public sealed class BlindStructureDatasource : InfoListDatasource
             }
             var level = _structure.GetLevelAt(row - 1);
             Set(cell.BlindLevel, Number(row));
-            Set(cell.BigBlindAmount, Number(level.BigBlind));
-            Set(cell.SmallBlindAmount, Number(level.SmallBlind));
-            Set(cell.AnteAmount, Number(level.Ante));
+            Set(cell.BigBlindAmount, Chips(level.BigBlind));
+            Set(cell.SmallBlindAmount, Chips(level.SmallBlind));
+            Set(cell.AnteAmount, Chips(level.Ante));
             cell.Style(row, header: false, selected: row - 1 == CurrentLevel);
             return cell;
         }

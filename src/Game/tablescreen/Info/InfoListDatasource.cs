@@ -71,6 +71,9 @@ public abstract class InfoListDatasource : Platform.Component
 
     internal static string Number(long value) => GlobalDataContext.PokerNumberFormatter.GetFormattedNumberWithoutFraw(value);
 
+    /// <summary>A chip count in the form the table shows it.</summary>
+    internal static string Chips(long value) => GlobalDataContext.PokerNumberFormatter.GetChipsFormattedCount(value);
+
     internal static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     internal static void Set(Text? text, string value)

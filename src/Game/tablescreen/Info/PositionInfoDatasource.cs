@@ -56,7 +56,7 @@ public sealed class PositionInfoDatasource : InfoListDatasource
             var player = _standings[row - 1];
             Set(cell.PlaceNumber, Number(row));
             Set(cell.PlayerName, player.GetPlayerName());
-            Set(cell.ChipsCount, Number(player.GetChipsCount()));
+            Set(cell.ChipsCount, Chips(player.GetChipsCount()));
             cell.Style(row, header: false, selected: row == _realPlayerRow);
             return cell;
         }

@@ -62,9 +62,9 @@ public sealed class TableInfoDatasource : InfoListDatasource
             Set(cell.PlayersCount, string.Format(CultureInfo.InvariantCulture, PlayersCountFormat, table.Players.Count, _maxPlayersByTable));
             // An empty table's extremes are the 64-bit limits, which are no stacks to show.
             bool empty = table.Players.Count == 0;
-            Set(cell.MaxChipsCount, Number(empty ? 0 : table.GetMaxStack()));
-            Set(cell.AvgChipsCount, Number(table.GetAvgStack()));
-            Set(cell.MinChipsCount, Number(empty ? 0 : table.GetMinStack()));
+            Set(cell.MaxChipsCount, Chips(empty ? 0 : table.GetMaxStack()));
+            Set(cell.AvgChipsCount, Chips(table.GetAvgStack()));
+            Set(cell.MinChipsCount, Chips(empty ? 0 : table.GetMinStack()));
             cell.Style(row, header: false, selected: row == 1);
             return cell;
         }

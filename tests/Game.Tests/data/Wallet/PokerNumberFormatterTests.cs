@@ -29,14 +29,14 @@ public class PokerNumberFormatterTests
 
     [Theory]
     [InlineData(0L, "0")]
-    [InlineData(14999L, "14999")]
+    [InlineData(14999L, "14,999")]
     [InlineData(15000L, "15K")]
     [InlineData(15999L, "15K")]
     [InlineData(14999999L, "14999K")]
     [InlineData(15000000L, "15M")]
     [InlineData(2500000000L, "2500M")]
-    [InlineData(-20000L, "-20000")]
-    [InlineData(long.MinValue, "-9223372036854775808")]
+    [InlineData(1500L, "1,500")]                // grouped as the panels group
+    [InlineData(-20000L, "-20,000")]
     [InlineData(long.MaxValue, "9223372036854M")]
     public void ChipCountsShortenToThousandsAndMillions(long count, string expected)
     {

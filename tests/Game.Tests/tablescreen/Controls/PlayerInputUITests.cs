@@ -25,20 +25,21 @@ public sealed class PlayerInputUITests
         Assert.Equal("Call\n100", ControlsTable.CaptionOf(t.Input.CallButton!));
         Assert.Equal(new[] { "1/2 Pot", "Pot", "All-in" },
             new[] { t.Input.AddHalfPotButton!, t.Input.AddPotButton!, t.Input.AllInButton! }.Select(ControlsTable.CaptionOf));
-        // The slider starts one big blind above the call: a raise to 200.
-        Assert.Equal("200$", t.Input.RaiseText!.Value);
+        // The slider starts at the smallest raise: to 200, chips without a currency sign, facing the big blind.
+        Assert.Equal("200", t.Input.RaiseText!.Value);
+        Assert.Equal("Raise to", t.Input.RaiseCaption!.Value);
 
         t.Click(t.Input.AddBigBlindButton!);
-        Assert.Equal("300$", t.Input.RaiseText.Value);
+        Assert.Equal("300", t.Input.RaiseText.Value);
         t.Click(t.Input.SubBigBlindButton!);
         t.Click(t.Input.SubBigBlindButton!);
-        Assert.Equal("100$", t.Input.RaiseText.Value);
+        Assert.Equal("100", t.Input.RaiseText.Value);
         t.DragSlider(0.5f);
         Assert.InRange(t.Input.RaiseSlider!.Value, 0.4f, 0.6f);
         t.Click(t.Input.AddPotButton!);
         // The pot is the blinds, 150, of the 900 beyond the highest bet.
         Assert.Equal(150f / 900f, t.Input.RaiseSlider.Value, 4);
-        Assert.Equal("300$", t.Input.RaiseText.Value);
+        Assert.Equal("300", t.Input.RaiseText.Value);
 
         t.Click(t.Input.RaiseButton!);
         Assert.False(t.ControlsShown);
@@ -48,11 +49,13 @@ public sealed class PlayerInputUITests
         // After the flop the opponents checked or called: nothing to call, so the call button checks.
         Assert.True(t.StepUntil(() => t.Human.IsAnswerPending));
         Assert.Equal("Check", ControlsTable.CaptionOf(t.Input.CallButton!));
+        // Nobody has bet this round: a raise is the round's first bet.
+        Assert.Equal("Bet", t.Input.RaiseCaption!.Value);
         t.Click(t.Input.CallButton!);
         Assert.True(t.StepUntil(() => t.Human.IsAnswerPending));
         t.Click(t.Input.AllInButton!);
         Assert.Equal(1f, t.Input.RaiseSlider!.Value);
-        Assert.Equal("700$", t.Input.RaiseText!.Value);
+        Assert.Equal("700", t.Input.RaiseText!.Value);
         t.Click(t.Input.RaiseButton!);
         Assert.Equal(0, t.Human.GetChipsCount());
 
@@ -79,10 +82,11 @@ public sealed class PlayerInputUITests
 
     [Theory]
     // Omaha, Lowball and Hi-Lo size raises by the pot: the quick buttons are a quarter, half and the whole pot.
-    [InlineData(PokerGameType.PotLimitOmaha, "€")]
-    [InlineData(PokerGameType.LowBall, "£")]
-    [InlineData(PokerGameType.HiLoOmaha, "¥")]
-    public void PotLimitVariantsShowPotSizedButtonsAndTheirCurrency(PokerGameType variant, string currency)
+    // Chips carry no currency sign; only money does.
+    [InlineData(PokerGameType.PotLimitOmaha)]
+    [InlineData(PokerGameType.LowBall)]
+    [InlineData(PokerGameType.HiLoOmaha)]
+    public void PotLimitVariantsShowPotSizedButtonsAndChipsWithoutASign(PokerGameType variant)
     {
         using var t = new ControlsTable(variant);
         Assert.True(t.DealUntilAsked());
@@ -91,7 +95,7 @@ public sealed class PlayerInputUITests
             new[] { t.Input.AddHalfPotButton!, t.Input.AddPotButton!, t.Input.AllInButton! }.Select(ControlsTable.CaptionOf));
         // Pot 150 plus the call of 100: the largest raise is to 100 + 250.
         t.Click(t.Input.AllInButton!);
-        Assert.Equal("350" + currency, t.Input.RaiseText!.Value);
+        Assert.Equal("350", t.Input.RaiseText!.Value);
         t.Click(t.Input.RaiseButton!);
         Assert.Equal(650, t.Human.GetChipsCount());
     }

@@ -23,7 +23,7 @@ public sealed class NoticeTests : IDisposable
         Assert.Single(Enumerable.Range(0, spawner.ChildCount), i => spawner.GetChild(i).GameObject.ActiveSelf);
         _hud.Host.Step();
         var notice = Assert.Single(Enumerable.Range(0, spawner.ChildCount).Select(i => spawner.GetChild(i).GameObject));
-        Assert.Equal("Up 30K/15K/3000", notice.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal("Up 30K/15K/3,000", notice.GetComponentInChildren<Text>()!.Value);
 
         _hud.Host.Steps((int)(BlindsUpNotice.DefaultShowTime * 60) + 2);
         Assert.Equal(0, spawner.ChildCount);

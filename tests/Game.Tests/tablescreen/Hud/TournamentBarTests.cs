@@ -19,7 +19,7 @@ public sealed class TournamentBarTests : IDisposable
         _hud.Seat(5000, 3, 4, 4);
         _hud.Data.CurrentHandNumber = 3;
         NewHand();
-        Assert.Equal(("Hand 4", "Tables 3", "Place 1/11", "BB 20K SB 10000 A 2000"),
+        Assert.Equal(("Hand 4", "Tables 3", "Place 1/11", "BB 20K SB 10,000 A 2,000"),
             (Bar.CurrentHand!.Value, Bar.TablesCount!.Value, Bar.PlayerPosition!.Value, Bar.BlindsInfo!.Value));
     }
 

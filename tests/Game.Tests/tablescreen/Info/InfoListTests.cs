@@ -105,7 +105,7 @@ public class InfoListTests
         var view = f.ViewOf(InfoTab.Standings);
         Assert.Equal(view.GetScrollYForRow(place - 1, true), view.scrollY);
         var row = f.Cell<PositionInfoCell>(InfoTab.Standings, place);
-        Assert.Equal(("You", PokerNumberFormatter.GetFormattedNumberWithoutFraw(humanChips)), (row.PlayerName!.Value, row.ChipsCount!.Value));
+        Assert.Equal(("You", PokerNumberFormatter.GetChipsFormattedCount(humanChips)), (row.PlayerName!.Value, row.ChipsCount!.Value));
         Assert.Equal(new[] { place }, f.SelectedRows(InfoTab.Standings));
     }
 

@@ -102,7 +102,8 @@ public class ControlsShots(ITestOutputHelper output)
         var input = _parts!.Input;
         Assert.Equal("Call\n300", input.CallButton!.GetComponentInChildren<Text>()!.Value);
         // The first raise offered is the smallest the hand allows: 300 more.
-        Assert.Equal("600$", input.RaiseText!.Value);
+        Assert.Equal("600", input.RaiseText!.Value);
+        Assert.Equal("Raise to", input.RaiseCaption!.Value);
 
         // The fold button held down shows its pressed look.
         host.PointerDown(input.FoldButton!.RectTransform.WorldRect.Center);

@@ -52,7 +52,7 @@ public sealed class ChooserTabColumns : Platform.Component
     {
         Row(L("choosetournament.overview.game"), L("choosetournament.game." + settings.PokerGameType));
         Row(L("choosetournament.overview.players"), N(settings.StartPlayersCount));
-        Row(L("choosetournament.overview.chips"), PokerNumberFormatter.GetFormattedNumberWithoutFraw(settings.StartChipsCount));
+        Row(L("choosetournament.overview.chips"), Chips(settings.StartChipsCount));
         Row(L("choosetournament.overview.period"), N(settings.BlindIncreasePeriod));
         var currency = settings.PrizeLevelStructure.PrizeCurrency;
         Row(L("choosetournament.overview.first"),
@@ -109,5 +109,5 @@ public sealed class ChooserTabColumns : Platform.Component
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Chips(long value) => PokerNumberFormatter.GetFormattedNumberWithoutFraw(value);
+    private static string Chips(long value) => PokerNumberFormatter.GetChipsFormattedCount(value);
 }
