@@ -41,16 +41,23 @@ internal static class TestAutomation
         bool enabled = false;
         for (int i = 0; i < args.Length; i++)
         {
-            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            string next = i + 1 < args.Length ? args[i + 1] : "";
+            bool used = true;
             switch (args[i])
             {
-                case "--automation": enabled = true; break;
-                case "--listen": NetworkSettings.ListenAddress = IPAddress.Parse(Next()!); break;
-                case "--server-port": NetworkSettings.ServerPort = int.Parse(Next()!, CultureInfo.InvariantCulture); break;
-                case "--broadcast": NetworkSettings.BroadcastAddress = IPAddress.Parse(Next()!); break;
-                case "--discovery-port": NetworkSettings.DiscoveryPort = int.Parse(Next()!, CultureInfo.InvariantCulture); break;
-                case "--announce": NetworkSettings.AnnouncedAddress = Next(); break;
+                case "--automation": enabled = true; used = false; break;
+                case "--listen" when IPAddress.TryParse(next, out var listen): NetworkSettings.ListenAddress = listen; break;
+                case "--broadcast" when IPAddress.TryParse(next, out var broadcast): NetworkSettings.BroadcastAddress = broadcast; break;
+                case "--announce" when IPAddress.TryParse(next, out _): NetworkSettings.AnnouncedAddress = next; break;
+                case "--server-port" when Port(next) is { } server: NetworkSettings.ServerPort = server; break;
+                case "--discovery-port" when Port(next) is { } discovery: NetworkSettings.DiscoveryPort = discovery; break;
+                default:
+                    used = false;
+                    if (args[i].StartsWith("--", StringComparison.Ordinal))
+                        Log.Warning($"Option {args[i]} {next} is not understood; ignored.");
+                    break;
             }
+            if (used) i++;
         }
         if (NetworkSettings.BroadcastAddress.Equals(IPAddress.Loopback)) NetworkSettings.DiscoveryListenAddress = IPAddress.Loopback;
         if (!enabled) return false;
@@ -66,6 +73,9 @@ internal static class TestAutomation
 
     /// <summary>Several driven games share one machine: each draws at most this often.</summary>
     public const int FrameRate = 30;
+
+    private static int? Port(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int port) && port is >= 0 and <= 65535 ? port : null;
 
     /// <summary>Every frame, before the engine reads its input: holds a press for a frame, else runs the next command.</summary>
     private static void Pump()
