@@ -58,6 +58,18 @@ public static class Backend
     }
 
     /// <summary>
+    /// Runs <paramref name="frames"/> whole frames offscreen (engine step, drawing and showing, as a window's frames),
+    /// calling <paramref name="afterFrame"/> after each; the scenes are whatever is loaded. For frame benchmarks.
+    /// </summary>
+    public static void RunOffscreenFrames(int frames, float delta, Action afterFrame)
+    {
+        if (frames < 1) throw new ArgumentOutOfRangeException(nameof(frames), "At least one frame is drawn.");
+        UseOffscreenVideo(force: true);
+        using var game = new PlatformGame(new RunOptions { CaptureFrames = frames, CaptureDelta = delta, Audio = false, AfterFrame = afterFrame });
+        game.Run();
+    }
+
+    /// <summary>
     /// Steps the engine <paramref name="frames"/> frames of <paramref name="delta"/> seconds in an offscreen
     /// game, drawing each, and returns the last picture (also saved to <paramref name="pngPath"/> when given).
     /// The scenes are whatever is loaded (build them first, e.g. in a <see cref="HeadlessHost"/>); input is

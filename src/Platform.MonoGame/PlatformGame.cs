@@ -13,6 +13,11 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
 {
     private static readonly (int W, int H)[] WindowSizes = { (1600, 900), (1280, 720), (960, 540) };
 
+    /// <summary>How long an unfocused or minimised window rests between steps; its game time still runs in full.</summary>
+    private static readonly TimeSpan RestingStep = TimeSpan.FromMilliseconds(100);
+    /// <summary>The frame length a window that shows nothing new keeps to when no frame rate paces it.</summary>
+    private static readonly TimeSpan UnpacedFrame = TimeSpan.FromSeconds(1.0 / 60.0);
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly RunOptions _options;
     private readonly InputFeeder _input = new();
@@ -26,6 +31,9 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
     private int _appliedFrameRate = int.MinValue;
     private int _framesDrawn;
     private string? _pendingScreenshot;
+    private (int Width, int Height) _shownSize;
+    private bool _redrawNeeded = true;
+    private readonly System.Diagnostics.Stopwatch _sinceLastFrame = System.Diagnostics.Stopwatch.StartNew();
 
     public PlatformGame(RunOptions options)
     {
@@ -43,9 +51,15 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         if (options.IsCapture) IsFixedTimeStep = false;
+        else InactiveSleepTime = RestingStep;
 
-        Activated += (_, _) => Engine.RaiseFocus(true);
+        Activated += (_, _) =>
+        {
+            _redrawNeeded = true;
+            Engine.RaiseFocus(true);
+        };
         Deactivated += (_, _) => Engine.RaiseFocus(false);
+        Window.ClientSizeChanged += (_, _) => _redrawNeeded = true;
         Exiting += (_, _) => RaiseQuit();
     }
 
@@ -123,6 +137,41 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
+    /// <summary>
+    /// A window shows the last picture it was given until it gets another, so a frame that would draw exactly what
+    /// is on screen (nothing moved, changed or animated) is not drawn or shown; a minimised window draws nothing.
+    /// The engine still steps every frame, so input, sound and timers go on as before.
+    /// </summary>
+    protected override bool BeginDraw()
+    {
+        if (_options.IsCapture) return base.BeginDraw();
+        bool changed = _renderer!.PrepareFrame();
+        var pp = GraphicsDevice.PresentationParameters;
+        var size = (pp.BackBufferWidth, pp.BackBufferHeight);
+        if (size != _shownSize) _redrawNeeded = true;
+        bool draw = !_minimised && (changed || _redrawNeeded || _pendingScreenshot != null);
+        if (!draw)
+        {
+            // Nothing to show: when no frame rate paces the loop (a window synchronised to the display), keep to one.
+            if (!IsFixedTimeStep)
+            {
+                var rest = UnpacedFrame - _sinceLastFrame.Elapsed;
+                if (rest > TimeSpan.Zero) Thread.Sleep(rest);
+            }
+            _sinceLastFrame.Restart();
+            return false;
+        }
+        if (!base.BeginDraw())
+        {
+            _renderer.ForgetDrawnFrame();
+            return false;
+        }
+        _redrawNeeded = false;
+        _shownSize = size;
+        _sinceLastFrame.Restart();
+        return true;
+    }
+
     protected override void Draw(GameTime gameTime)
     {
         var renderer = _renderer!;
@@ -143,6 +192,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
                 Log.Error($"Screenshot not saved to {path}: {e.Message}");
             }
         }
+        _options.AfterFrame?.Invoke();
         if (_options.IsCapture && _framesDrawn >= _options.CaptureFrames)
         {
             Captured = renderer.ReadFrame();
@@ -199,6 +249,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         }
         if (minimised == _minimised) return;
         _minimised = minimised;
+        _redrawNeeded = true;
         if (minimised)
         {
             Engine.RaiseFocus(false);

@@ -10,6 +10,8 @@ internal sealed class RunOptions
     public float CaptureDelta { get; init; } = 1f / 60f;
     /// <summary>Whether to open the sound device (capture runs keep whatever device the engine has).</summary>
     public bool Audio { get; init; } = true;
+    /// <summary>Called after each captured frame is drawn and shown (benchmarks time and count frames with it).</summary>
+    public Action? AfterFrame { get; init; }
 
     public bool IsCapture => CaptureFrames > 0;
 }

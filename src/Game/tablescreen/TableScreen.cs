@@ -27,6 +27,7 @@ public static class TableScreen
         string potChannel = TableViewChannels.TableInfoEvent)
     {
         TableScreenTemplates.Register();
+        Art.CardArt.PaintAllAhead();
         if (withCamera)
         {
             var cameraObject = new GameObject("Main Camera");

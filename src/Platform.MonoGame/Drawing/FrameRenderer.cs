@@ -22,6 +22,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldPainter _world;
     private readonly SpriteBatch _present;
     private XColor[] _readback = Array.Empty<XColor>();
+    private readonly DrawnFrame _drawn = new();
+    private bool _prepared;
 
     private static readonly Comparison<Camera> ByDepth = static (a, b) =>
     {
@@ -45,15 +47,34 @@ internal sealed class FrameRenderer : IDisposable
     public RenderTarget2D Target { get; }
     internal TextPainter Texts => _texts;
 
-    /// <summary>Draws the engine's current state into <see cref="Target"/>.</summary>
-    public void Render()
+    /// <summary>
+    /// Lists what the engine's current state shows, for the next <see cref="Render"/>; false when that is exactly
+    /// what the last prepared frame showed, so drawing it again would change no pixel.
+    /// </summary>
+    public bool PrepareFrame()
     {
         _queue.Build();
+        CollectCameras();
+        _prepared = true;
+        return !_drawn.SameAsLast(_queue.Items, _cameras, GUI.Labels);
+    }
+
+    /// <summary>Makes the next prepared frame count as new, whatever it shows (the window's picture was lost or resized).</summary>
+    public void ForgetDrawnFrame() => _drawn.Forget();
+
+    /// <summary>Draws the engine's current state (as prepared, or read now) into <see cref="Target"/>.</summary>
+    public void Render()
+    {
+        if (!_prepared)
+        {
+            _queue.Build();
+            CollectCameras();
+        }
+        _prepared = false;
         var items = _queue.Items;
         _device.SetRenderTarget(Target);
         _device.Clear(XColor.Black);
 
-        CollectCameras();
         foreach (var camera in _cameras) _world.Draw(camera, items);
         _cameras.Clear();
 
@@ -116,9 +137,13 @@ internal sealed class FrameRenderer : IDisposable
     private void CollectCameras()
     {
         _cameras.Clear();
-        foreach (var scene in Engine.LoadedScenes)
-            foreach (var root in scene.RootObjects)
-                Collect(root);
+        // By index: the lists are read through interfaces, whose enumerators would be boxed every frame.
+        var scenes = Engine.LoadedScenes;
+        for (int s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].RootObjects;
+            for (int r = 0; r < roots.Count; r++) Collect(roots[r]);
+        }
         _cameras.Sort(ByDepth);
     }
 

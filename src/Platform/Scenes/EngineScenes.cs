@@ -204,12 +204,16 @@ public static partial class Engine
 
     internal static GameObject? FindObject(string name)
     {
+        // By index: the roots are read through an interface, whose enumerator would be boxed on every search.
         foreach (var s in Scenes_)
-            foreach (var root in s.RootObjects)
+        {
+            var roots = s.RootObjects;
+            for (int i = 0; i < roots.Count; i++)
             {
-                var found = FindIn(root, name);
+                var found = FindIn(roots[i], name);
                 if (found != null) return found;
             }
+        }
         return null;
     }
 

@@ -22,8 +22,9 @@ public static class Scenes
 
     public static Scene? GetScene(string name)
     {
-        foreach (var s in Engine.LoadedScenes)
-            if (s.Name == name) return s;
+        var loaded = Engine.LoadedScenes;
+        for (int i = 0; i < loaded.Count; i++)
+            if (loaded[i].Name == name) return loaded[i];
         return null;
     }
 

@@ -27,20 +27,44 @@ public static class CardArt
 
     public static Color InkOf(CardSuit suit) => SuitShapes.IsRed(suit) ? Red : Black;
 
+    private static Task? _paintingAhead;
+
+    /// <summary>Painted outside the lock, so a face asked for while others are painted ahead does not wait for them.</summary>
     public static Sprite Face(PlayingCard card)
     {
         lock (Faces)
+            if (Faces.TryGetValue(card.StringPresentation, out var sprite)) return sprite;
+        var painted = PaintFace(card);
+        lock (Faces)
         {
             if (Faces.TryGetValue(card.StringPresentation, out var sprite)) return sprite;
-            sprite = PaintFace(card);
-            Faces[card.StringPresentation] = sprite;
-            return sprite;
+            Faces[card.StringPresentation] = painted;
+            return painted;
         }
     }
 
     public static Sprite Back()
     {
-        lock (Faces) return _back ??= PaintBack();
+        lock (Faces)
+            if (_back is not null) return _back;
+        var painted = PaintBack();
+        lock (Faces) return _back ??= painted;
+    }
+
+    /// <summary>
+    /// Paints the back and every face on a worker thread, once per process: a face painted when its card is first
+    /// dealt costs a frame of tens of milliseconds and a picture's worth of memory.
+    /// </summary>
+    public static void PaintAllAhead()
+    {
+        lock (Faces)
+            _paintingAhead ??= Task.Run(() =>
+            {
+                Back();
+                foreach (CardSuit suit in Enum.GetValues<CardSuit>())
+                    foreach (CardRank rank in Enum.GetValues<CardRank>())
+                        Face(new PlayingCard(suit, rank));
+            });
     }
 
     private static Painter Blank(string name)
