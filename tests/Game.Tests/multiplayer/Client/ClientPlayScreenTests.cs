@@ -97,6 +97,7 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.True(PumpUntil(() => Controls.ActiveSelf));
         Assert.Equal((100L, 100L, 5000L, 300L), (ClientData.MaxBet, ClientData.MastCallAmount, ClientData.ChipsCount, ClientData.PotSize));
         Assert.Equal("Call\n100", Caption(Bet.CallButton));
+        Assert.Equal(Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.RaiseTextId), Bet.RaiseCaption!.Value);
         Assert.Equal(0f, Bet.RaiseSlider!.Value);
         Click(Bet.AllInButton!);
         Assert.StartsWith("500", Bet.RaiseText!.Value);
@@ -105,9 +106,11 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.Equal((Me, RemotePlayerAnswerType.Raise, 500L), (Answers[0].RemoteGuid, Answers[0].AnswerType, Answers[0].ChipsAmount));
         Assert.False(Controls.ActiveSelf);
 
-        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Me, 500, 0, 4500, 500, 100, 1300));
+        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Me, 0, 0, 4500, 0, 100, 1300));
         Assert.True(PumpUntil(() => Controls.ActiveSelf));
+        // A new round nobody has bet in: check, and the raise is the round's first bet.
         Assert.Equal("Check", Caption(Bet.CallButton));
+        Assert.Equal(Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.BetTextId), Bet.RaiseCaption!.Value);
         Click(Bet.CallButton!);
         Assert.True(PumpUntil(() => Answers.Count == 2));
         Assert.Equal((RemotePlayerAnswerType.Call, 0L), (Answers[1].AnswerType, Answers[1].ChipsAmount));

@@ -22,6 +22,8 @@ public sealed class RemotePlayerInputUI : PlayerInputUI
 
     protected override long CallAmount() => MultiplayerClientData.Instance.MastCallAmount;
 
+    protected override bool NobodyHasBet() => MultiplayerClientData.Instance.MaxBet == 0;
+
     protected override float StartSliderValue(IPlayerInput input) => 0f;
 
     /// <summary>Puts the client's controls in place of the local ones on the objects <see cref="PlayerControls.Build"/> made.</summary>
@@ -40,6 +42,7 @@ public sealed class RemotePlayerInputUI : PlayerInputUI
             r.RaiseSlider = local.RaiseSlider;
             r.RaiseText = local.RaiseText;
             r.CallText = local.CallText;
+            r.RaiseCaption = local.RaiseCaption;
         });
         GameObject.Destroy(local);
         return remote;
