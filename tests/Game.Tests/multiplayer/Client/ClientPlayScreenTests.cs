@@ -98,7 +98,9 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.Equal((100L, 100L, 5000L, 300L), (ClientData.MaxBet, ClientData.MastCallAmount, ClientData.ChipsCount, ClientData.PotSize));
         Assert.Equal("Call\n100", Caption(Bet.CallButton));
         Assert.Equal(Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.RaiseTextId), Bet.RaiseCaption!.Value);
-        Assert.Equal(0f, Bet.RaiseSlider!.Value);
+        // One big blind over the call: pot-limit steps are a big blind of the pot after calling, 100 of 400.
+        Assert.Equal(0.25f, Bet.RaiseSlider!.Value, 4);
+        Assert.StartsWith("200", Bet.RaiseText!.Value);
         Click(Bet.AllInButton!);
         Assert.StartsWith("500", Bet.RaiseText!.Value);
         Click(Bet.RaiseButton!);

@@ -7,8 +7,9 @@ namespace MultiplayerContext;
 
 /// <summary>
 /// A client's betting controls, on the same screen objects as the local ones. The figures are those of the host's
-/// last request, so the controls always initialise; the slider starts at the call level; every decision, fold and call
-/// included, goes to the host through the client's bet input.
+/// last request, so the controls always initialise; every decision, fold and call included, goes to the host through
+/// the client's bet input. The slider starts one big blind above the call level, as on a single device: at the call
+/// level the raise button would offer a raise to the amount of a call, which the host books as a larger raise.
 /// </summary>
 public sealed class RemotePlayerInputUI : PlayerInputUI
 {
@@ -23,8 +24,6 @@ public sealed class RemotePlayerInputUI : PlayerInputUI
     protected override long CallAmount() => MultiplayerClientData.Instance.MastCallAmount;
 
     protected override bool NobodyHasBet() => MultiplayerClientData.Instance.MaxBet == 0;
-
-    protected override float StartSliderValue(IPlayerInput input) => 0f;
 
     /// <summary>Puts the client's controls in place of the local ones on the objects <see cref="PlayerControls.Build"/> made.</summary>
     public static RemotePlayerInputUI ReplaceLocalControls(PlayerInputUI local)
