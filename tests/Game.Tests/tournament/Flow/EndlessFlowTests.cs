@@ -11,7 +11,7 @@ public sealed class EndlessFlowTests
     [Fact]
     public void BustedOpponentsAreReplacedAndTheBlindsRiseUntilTheHumanIsOut()
     {
-        using var flow = new PlayFlow(seed: 5) { HumanFolds = true };
+        using var flow = new PlayFlow(seed: 1) { HumanFolds = true };
         flow.OpenEndless();
         long broughtIn = 0;
         int replacements = 0;

@@ -9,8 +9,8 @@ public sealed class MultiTableFlowTests
     // The human checks or folds; the seeds let it sit until one table is left.
     [Theory]
     [InlineData(5, 4)]    // 27 players at 9 seats: three tables
-    [InlineData(104, 4)]  // 22 players at 11 seats: two tables
-    [InlineData(302, 13)]  // 18 players at 6 seats: three tables
+    [InlineData(104, 5)]  // 22 players at 11 seats: two tables
+    [InlineData(302, 30)]  // 18 players at 6 seats: three tables
     public void TablesBreakAndBalanceUntilOneIsLeft(int tournamentId, int seed)
     {
         using var flow = new PlayFlow(seed) { HumanFolds = true };
