@@ -1,3 +1,4 @@
+using Platform;
 using TournamentContext.Controller;
 
 namespace Game.Tests.Tournament.Flow;
@@ -37,6 +38,35 @@ public sealed class SaveResumeFlowTests
         Assert.IsType<TournamentContext.InfinityTournament>(flow.Tournament);
         // The nine seated at the start, then the replacements.
         Assert.True(flow.Count(PokerPlayObject.TableContext.TableEventIds.AddNewPlayer) > 9);
+    }
+
+    [Fact]
+    public void AResumedHandShowsItsBarPotAndTheHumansHandInItsFirstFrame()
+    {
+        using var flow = new PlayFlow(seed: 7);
+        flow.OpenLeague(3);
+        // On until a flop with the human still holding cards.
+        for (int frame = 0; frame < 20_000; frame++)
+        {
+            var human = flow.Data.GetRealPlayer();
+            if (flow.DealerStep == "FlopTrade/Trade" && human is not null
+                && flow.Dealer!.Hand!.CurrentHandTrade.IsPlayerInTrade(human)) break;
+            flow.Step();
+        }
+        Assert.Equal("FlopTrade/Trade", flow.DealerStep);
+        flow.PauseAndResume();
+
+        Assert.True(flow.Continue());
+
+        var bar = GameObject.FindInScenes("PlayTotalTournamentInfo")!.GetComponent<UI.PlayUI.Hud.PlayTotalTournamentInfo>()!;
+        Assert.False(string.IsNullOrEmpty(bar.CurrentHand!.Value));
+        Assert.False(string.IsNullOrEmpty(bar.BlindsInfo!.Value));
+        var pots = GameObject.FindInScenes("TableTextInfoContainer")!.GetComponent<UI.PlayUI.TableTextInfoContainer>()!;
+        Assert.True(pots.TotalLabel!.GameObject.ActiveSelf);
+        Assert.Contains(UI.PlayUI.PlayerInfoContainer.StackText(flow.Dealer!.Hand!.CurrentHandTrade.GetTotalChipsInTradeAmount()), pots.TotalLabel.Value);
+        var plates = GameObject.FindInScenes("PlayerInfoContainer")!.GetComponent<UI.PlayUI.PlayerInfoContainer>()!;
+        Assert.True(plates.HiLabel!.GameObject.ActiveSelf);
+        Assert.False(string.IsNullOrEmpty(plates.HiLabel.Value));
     }
 
     /// <summary>Plays to the end, saving and continuing at the first frame of every dealer step; gives the steps.</summary>

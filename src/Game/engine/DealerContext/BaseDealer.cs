@@ -1,3 +1,4 @@
+using UI.PlayUI;
 using Core.Context;
 using Core.JSON;
 using GlobalDataContext;
@@ -154,7 +155,26 @@ public abstract class BaseDealer : IDealer
         {
             Log.Exception(e, "The saved deck was refused; the hand goes on with a fresh deck");
         }
+        ShowRestoredHand();
         return false;
+    }
+
+    /// <summary>
+    /// A resumed hand shows at once what a hand in play shows: the total of its pots and the human's hand, as long
+    /// as the human still holds cards in it; otherwise both would stay empty until the next street or hand.
+    /// </summary>
+    private void ShowRestoredHand()
+    {
+        var trade = _questionSystem.Question<CurrentHand>(CurrentHand.CurrentHandService).CurrentHandTrade;
+        if (trade.GetBanksCount() == 0) return;
+        long total = trade.GetTotalChipsInTradeAmount();
+        if (total > 0) PlayUIHelper.RefreshTotalBank(TableViewChannels.TableInfoEvent, total);
+        if (_dealerStateCache is not { } cache) return;
+        foreach (var player in trade.GetAllPlayersInTrade())
+        {
+            if (player.GetPlayerType() != PlayerType.RealPlayer || player.GetPlayerCard(0) is null) continue;
+            BaseDelearState.ShowCombination(player, cache.Strategy, _questionSystem.Question<CurrentHand>(CurrentHand.CurrentHandService).TableCards);
+        }
     }
 
     /// <summary>The saved street; a game saved without it takes the street from the cards on the board.</summary>

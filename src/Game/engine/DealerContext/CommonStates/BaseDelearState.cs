@@ -159,9 +159,12 @@ public abstract class BaseDelearState : IDelearState
     }
 
     /// <summary>The human's high hand on the board so far, and its low half when it holds one.</summary>
-    protected void ShowHumanCombination(IPlayer human, IFindBestCombinationStrategy strategy)
+    protected void ShowHumanCombination(IPlayer human, IFindBestCombinationStrategy strategy) =>
+        ShowCombination(human, strategy, Hand.TableCards);
+
+    /// <summary>Shows <paramref name="human"/>'s high hand on <paramref name="board"/>, and its low half when it holds one.</summary>
+    internal static void ShowCombination(IPlayer human, IFindBestCombinationStrategy strategy, TableCards board)
     {
-        var board = Hand.TableCards;
         PlayUIHelper.UpdatePlayerCombination(TableViewChannels.PlayerInfoEvent, strategy.FindBestCombination(human, board));
         if (strategy.ContainLowCombination(human, board) && strategy.GetLowCombination(human, board) is { } low)
             PlayUIHelper.UpdatePlayerLoCombination(TableViewChannels.PlayerInfoEvent, low);
