@@ -28,7 +28,7 @@ internal static class TestAutomation
     private static readonly ConcurrentQueue<string> Commands = new();
     private static readonly string[] WatchedObjects =
     {
-        "ChooseConnectPanel", "WaitingText", "PlayerInputRoot", "CardsExchangePanel", "DisconnectedPanel", "EndRemotePlayerPanel",
+        "ChooseConnectPanel", "WaitingText", "PlayerInputRoot", "CardsExchangePanel", "DisconnectedPanel", "EndRemotePlayerPanel", "ClientWonPanel",
         "EndGamePanel", "StartHostPlay", "TournamentBuilder",
     };
 

@@ -128,11 +128,10 @@ public sealed class HostedGameTests(ITestOutputHelper output) : IDisposable
         Assert.True(killed && back);
         Assert.True(answers.Values.Sum() >= 2, "the clients never answered through their controls");
         Assert.True(draws.Values.Sum() >= 1, "no client answered a draw");
-        // Every client's screen shows where it ended: out, or alone at the table with every chip.
+        // Every client's screen shows where it ended: out, or the last player at the table.
         foreach (var client in new[] { anna, boris })
         {
-            var state = WaitFor(client, s => s.IsOpen("EndRemotePlayerPanel") || s.Plates.Values.Count(p => p.Chips != "All_In") == 1,
-                "the client's result");
+            var state = WaitFor(client, s => s.IsOpen("EndRemotePlayerPanel") || s.IsOpen("ClientWonPanel"), "the client's result");
             output.WriteLine(client.Name + ": " + state.Line);
         }
     }

@@ -28,6 +28,8 @@ public static class ClientScenes
     public const string WaitingTextId = "clientlobby.waiting";
     public const string NoSeatTextId = "clientlobby.full";
     public const string ReconnectTextId = "mainplay.disconnected.reconnect";
+    public const string WonTitleTextId = "mainplay.clientwon.title";
+    public const string WonInfoTextId = "mainplay.clientwon.info";
 
     /// <summary>Registers both scenes and plugs the client's readers and its start into the network end.</summary>
     public static void Register()
@@ -122,7 +124,21 @@ public static class ClientScenes
         ui.Panels.CardsExchangePanel = controls.DrawPanel.GameObject;
         lost.DrawPanel = controls.DrawPanel.GameObject;
         AddReconnectButton(ui.Panels.DisconnectedPanel!);
+        client.AddComponent<ClientTournamentResult>(r =>
+        {
+            r.WonPanel = BuildWonPanel(ui.Canvas, ui.Buttons);
+            r.Plates = view.Plates;
+        });
         PlayPanelsScreen.BuildTableRoot(view.Canvas, view.Cards.GameObject, controls.Canvas, table);
+    }
+
+    private static GameObject BuildWonPanel(GameObject canvas, PlayUIButtons buttons)
+    {
+        var (panel, window) = PlayPanelsScreen.PanelShell(canvas, "ClientWonPanel", 820, 440, WonTitleTextId);
+        PlayPanelsScreen.Caption(window.Transform, "Info", WonInfoTextId, 0, 30, 700, 210, 30, PanelsArt.Cream, TextAnchor.MiddleCenter).BestFit = true;
+        PlayPanelsScreen.MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 0, -140, 290, 80, gold: true, 30)
+            .OnClick.AddListener(buttons.LoadMainMenuScreen);
+        return panel;
     }
 
     /// <summary>The disconnected panel of the client's table offers to connect again beside the way to the menu.</summary>

@@ -143,6 +143,22 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
     }
 
     [Fact]
+    public void AClientLeftAloneAtTheTableHasWon()
+    {
+        StartPlayScreen();
+        var won = Object("ClientWonPanel");
+        PlayerInfo(PlayerInfoEventType.RemovePlayerInfo, BotSeat);
+        PumpFor(2500);
+        Assert.False(won.ActiveSelf);
+        PlayerInfo(PlayerInfoEventType.RemovePlayerInfo, HostSeat);
+        Assert.True(PumpUntil(() => won.ActiveSelf));
+        Assert.Equal(new[] { 0 }, Plates.Plates.Keys.Select(k => k.SeatId));
+    }
+
+    private void PlayerInfo(PlayerInfoEventType type, TableSeat seat) =>
+        Send(MyMultiplayerMsgId.PlayerInfoMsg, new PlayerInfoNetworkMsg(new PlayerInfoEventDTO { EventType = type, PlayerSeat = seat }));
+
+    [Fact]
     public void AfterTheHostIsLostTheClientReconnectsToItsSeatWithAllItsCardsAndTheHostedVariant()
     {
         StartPlayScreen();

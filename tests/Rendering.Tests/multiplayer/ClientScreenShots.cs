@@ -95,6 +95,13 @@ public class ClientScreenShots(ITestOutputHelper output)
             host.Click(draw.ExchangeCardsButton!.GameObject);
             host.Steps(5);
 
+            // The others bust one by one: the last one at the table has won.
+            foreach (int seat in new[] { 0, 1, 2, 4, 5 }) PlayerInfo(PlayerInfoEventType.RemovePlayerInfo, seat);
+            Assert.True(Pump(() => GameObject.FindInScenes("ClientWonPanel")?.ActiveSelf == true));
+            host.Steps(10);
+            Shot("client-won.png");
+            GameObject.FindInScenes("ClientWonPanel")!.SetActive(false);
+
             _server.DisconnectAll();
             Assert.True(Pump(() => GameObject.FindInScenes("DisconnectedPanel")?.ActiveSelf == true));
             host.Steps(10);
