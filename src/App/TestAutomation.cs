@@ -179,6 +179,7 @@ internal static class TestAutomation
         if (FindActive("ConnectionList")?.GetComponent<ClientConnectionListPanel>() is { } list) text.Append(" hosts=").Append(list.Entries.Count);
         if (FindActive("PlayerPosition")?.GetComponent<Text>() is { } place) text.Append(" result=").Append(Clean(place.Value));
         text.Append(" seated=").Append(MultiplayerServerData.Instance.RemotePlayers.Count);
+        text.Append(" notready=").Append(MultiplayerServerData.Instance.NotReadyPlayers.Count);
         text.Append(" seat=").Append(MultiplayerClientData.Instance.PlayerSeat?.SeatId.ToString(CultureInfo.InvariantCulture) ?? "-");
         return text.ToString();
     }

@@ -116,7 +116,7 @@ internal sealed class GameProcess : IDisposable
 
 /// <summary>One "state" answer: the scene, the plates by local seat, the hole cards by local seat and the open objects.</summary>
 internal sealed record ScreenState(string Line, string Scene, Dictionary<int, (string Name, string Chips)> Plates,
-    Dictionary<int, string[]> Cards, HashSet<string> Open, int Hosts, string Result, int Seated)
+    Dictionary<int, string[]> Cards, HashSet<string> Open, int Hosts, string Result, int Seated, int NotReady)
 {
     public const string FaceDown = "UnknownCard";
 
@@ -143,6 +143,7 @@ internal sealed record ScreenState(string Line, string Scene, Dictionary<int, (s
             cards[int.Parse(parts[0])] = parts[1].Split('/');
         }
         return new ScreenState(answer, Field("scene"), plates, cards, Field("open").Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet(),
-            int.TryParse(Field("hosts"), out int hosts) ? hosts : 0, Field("result"), int.TryParse(Field("seated"), out int seated) ? seated : 0);
+            int.TryParse(Field("hosts"), out int hosts) ? hosts : 0, Field("result"), int.TryParse(Field("seated"), out int seated) ? seated : 0,
+            int.TryParse(Field("notready"), out int notReady) ? notReady : -1);
     }
 }

@@ -64,7 +64,8 @@ public sealed class HostedGameTests(ITestOutputHelper output) : IDisposable
         Click(host, "StartHostPlay");
         WaitFor(host, s => s.Scene == "MainPlay", "the host's table");
         foreach (var client in new[] { anna, boris }) WaitFor(client, s => s.Scene == "MultiplayerClientPlay", "the client's table");
-        // The host starts only once every client reported its play screen ready, well before the 30 s wait ends.
+        // Both play screens report ready, so the host deals well before its 30 s wait for them would end.
+        WaitFor(host, s => s.NotReady == 0, "both clients ready", TimeSpan.FromSeconds(20));
         WaitFor(host, s => s.Cards.Count > 0, "the first deal", TimeSpan.FromSeconds(25));
 
         var answers = new Dictionary<string, int> { ["anna"] = 0, ["boris"] = 0 };
