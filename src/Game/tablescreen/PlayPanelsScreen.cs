@@ -14,7 +14,8 @@ public static partial class PlayPanelsScreen
 {
     public const int CanvasSortingOrder = 20;
     private const float SideButtonWidth = 236f;
-    private const float SideButtonHeight = 64f;
+    private const float SideButtonHeight = 60f;
+    private const float SideButtonGap = 8f;
 
     /// <summary>
     /// Builds the canvas. <paramref name="endless"/> adds the leaderboard button; <paramref name="client"/> makes
@@ -26,21 +27,30 @@ public static partial class PlayPanelsScreen
         canvas.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
         var buttons = canvas.AddComponent<PlayUIButtons>();
 
-        // The corner beside the lower left seats stays clear at every table size.
+        // Two short rows along the bottom left, below every lower plate and left of the human's: no avatar, name
+        // or card of any table size lies under a button.
         var bar = TableScreenTemplates.Node(canvas.Transform, "PlayButtons", 0, 0, 0, 0);
         bar.RectTransform!.StretchToParent();
-        float x = 32f + SideButtonWidth / 2f, y = 40f + SideButtonHeight / 2f, step = SideButtonHeight + 14f;
+        static (float X, float Y) Slot(int column, int row) =>
+            (32f + SideButtonWidth / 2f + column * (SideButtonWidth + SideButtonGap), 20f + SideButtonHeight / 2f + row * (SideButtonHeight + SideButtonGap));
+        var (px, py) = Slot(0, 0);
+        var pause = SideButton(bar, "PauseButton", "mainplay.button.pause", px, py, client ? buttons.ShowPauseClientMenu : buttons.ShowPauseMenu, gold: true);
+        var (hx, hy) = Slot(1, 0);
+        var history = SideButton(bar, "HandHistoryButton", "mainplay.button.history", hx, hy, buttons.ShowHistoryScreen);
+        var (gx, gy) = Slot(2, 0);
+        var guide = SideButton(bar, "HandStrengthButton", "mainplay.button.guide", gx, gy, buttons.ShowHandStrengthScreen);
         Button? leaderboard = null, daily = null;
-        if (endless) { leaderboard = SideButton(bar, "LeaderboardButton", "mainplay.button.leaderboard", x, y, buttons.ShowLeaderboard); y += step; }
         if (!client)
         {
-            daily = SideButton(bar, "DailyChallengeButton", "mainplay.button.daily", x, y, null);
+            var (dx, dy) = Slot(0, 1);
+            daily = SideButton(bar, "DailyChallengeButton", "mainplay.button.daily", dx, dy, null);
             daily.GameObject.AddComponent<DailyChallengeBtnInitializer>();
-            y += step;
         }
-        var guide = SideButton(bar, "HandStrengthButton", "mainplay.button.guide", x, y, buttons.ShowHandStrengthScreen); y += step;
-        var history = SideButton(bar, "HandHistoryButton", "mainplay.button.history", x, y, buttons.ShowHistoryScreen); y += step;
-        var pause = SideButton(bar, "PauseButton", "mainplay.button.pause", x, y, client ? buttons.ShowPauseClientMenu : buttons.ShowPauseMenu, gold: true);
+        if (endless)
+        {
+            var (lx, ly) = Slot(1, 1);
+            leaderboard = SideButton(bar, "LeaderboardButton", "mainplay.button.leaderboard", lx, ly, buttons.ShowLeaderboard);
+        }
         // At the table, with no dialog open, the back key pauses.
         pause.GameObject.AddComponent<BackKeyPresses>();
 

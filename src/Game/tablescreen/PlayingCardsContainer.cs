@@ -1,3 +1,4 @@
+using UI.PlayUI.Art;
 using System.Numerics;
 using Core.Context;
 using GlobalDataContext;
@@ -108,8 +109,33 @@ public sealed partial class PlayingCardsContainer : Platform.Component
 
     private Vector2 SlotPosition(TableSeat seat, int index)
     {
-        var anchor = Layout.PlayerCardPosition[seat.SeatId];
+        var anchor = ClearOfPlate(seat.SeatId, Layout.PlayerCardPosition[seat.SeatId], _holeCards.Length);
         return new Vector2(anchor.X + HoleCardOffset(_holeCards.Length, index), anchor.Y);
+    }
+
+    // A hole card's half size in world units, and the half size of a plate with its avatar (the human's is larger).
+    private static readonly Vector2 CardHalf = new(CardArt.Width / CardArt.PixelsPerUnit / 2f, CardArt.Height / CardArt.PixelsPerUnit / 2f);
+    private static readonly Vector2 PlateHalf = new(1.57f, 0.51f), RealPlateHalf = new(1.9f, 0.58f);
+    private const float PlateGap = 0.06f;
+    private const int HumanSeat = 0;
+
+    /// <summary>
+    /// A plate is drawn over the cards, so a seat whose cards its own plate would cover (the side seats of the
+    /// larger tables, the upper corners of six) has them moved just clear of it, along whichever axis needs the
+    /// shorter move: every shown hand stays readable at every table size.
+    /// </summary>
+    public Vector2 ClearOfPlate(int seatId, Vector2 anchor, int cardCount)
+    {
+        if (!Layout.PlayerPositions.TryGetValue(seatId, out var plate)) return anchor;
+        var half = seatId == HumanSeat ? RealPlateHalf : PlateHalf;
+        float left = anchor.X + HoleCardOffset(cardCount, 0) - CardHalf.X;
+        float right = anchor.X + HoleCardOffset(cardCount, Math.Max(cardCount - 1, 0)) + CardHalf.X;
+        float bottom = anchor.Y - CardHalf.Y, top = anchor.Y + CardHalf.Y;
+        bool overlaps = left < plate.X + half.X && right > plate.X - half.X && bottom < plate.Y + half.Y && top > plate.Y - half.Y;
+        if (!overlaps) return anchor;
+        float dx = plate.X < anchor.X ? plate.X + half.X + PlateGap - left : plate.X - half.X - PlateGap - right;
+        float dy = plate.Y < anchor.Y ? plate.Y + half.Y + PlateGap - bottom : plate.Y - half.Y - PlateGap - top;
+        return MathF.Abs(dx) < MathF.Abs(dy) ? anchor with { X = anchor.X + dx } : anchor with { Y = anchor.Y + dy };
     }
 
     private PlayerInfoSettingsDTO Layout =>

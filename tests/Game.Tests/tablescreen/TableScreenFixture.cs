@@ -31,7 +31,7 @@ internal sealed class TableScreenFixture : IDisposable
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, timings);
         for (int seat = 0; seat < 3; seat++)
         {
-            Layout.EditablePlayerPositions[seat] = new Vector2(seat * 3f - 3f, -4f);
+            Layout.EditablePlayerPositions[seat] = new Vector2(seat * 3f - 3f, -4.3f);  // clear of the cards, as the real layouts are
             Layout.EditablePlayerBetPosition[seat] = new Vector2(seat * 2f - 2f, -2f);
             Layout.EditablePlayerCardPosition[seat] = new Vector2(seat * 3f - 3f, -3f);
             Layout.EditableDealerInfoPosition[seat] = new Vector2(seat * 3f - 2f, -3.5f);

@@ -67,7 +67,7 @@ public class PanelShots(ITestOutputHelper output)
 
         var buttons = Shot("panels-buttons.png");
         // The gold pause button in the lower left corner.
-        Assert.True(buttons.Count(new Rect(40, 40 + 4 * 78, 220, 60), p => p.R > 180 && p.G > 130 && p.B < 120) > 4000, "gold pause button");
+        Assert.True(buttons.Count(new Rect(40, 24, 220, 52), p => p.R > 180 && p.G > 130 && p.B < 120) > 4000, "gold pause button");
         Assert.True(buttons.Count(new Rect(700, 560, 520, 200), p => p.G > p.R + 30 && p.G > p.B + 10) > 20000, "green felt under the table root");
 
         var pause = ZEPQuestionSystem.Instance.Question<GameObject>(PlayUIPanels.PausePanelUIService);

@@ -10,6 +10,7 @@ using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using TournamentContext.Startup;
 using UI.PlayUI;
+using UI.PlayUI.Art;
 using Xunit.Abstractions;
 
 namespace Rendering.Tests.TableScreenShots;
@@ -160,5 +161,52 @@ public class TableShots(ITestOutputHelper output)
         var frame = Shot($"table-{cardsPerPlayer}cards-{tableSize}seats.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
         Assert.Equal((1920, 1080), (frame.Width, frame.Height));
+    }
+
+    /// <summary>A showdown at every table size: every seat's two cards face up, each readable beside its own plate.</summary>
+    [Theory]
+    [InlineData("6")]
+    [InlineData("9")]
+    [InlineData("11")]
+    public void EveryShownHandIsReadableAtEveryTableSize(string tableSize)
+    {
+        (_cardsPerPlayer, _tableSize) = (2, tableSize);
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Scenes.Register("ShowdownShot", BuildScene);
+        host.LoadScene("ShowdownShot");
+        host.Step();
+        int seatCount = int.Parse(tableSize, System.Globalization.CultureInfo.InvariantCulture);
+        var seats = Enumerable.Range(0, seatCount).Select(i => new TableSeat(i)).ToArray();
+        for (int i = 0; i < seatCount; i++) PlayUIHelper.CreateNewPlayerUI(Live, seats[i], Names[i % Names.Length] + (i >= Names.Length ? " Jr" : ""), 2000 + i * 350, i * 3);
+        for (int i = 0; i < seatCount; i++)
+        {
+            PlayUIHelper.CreatePlayerCard(Cards, C(CardRank.Ace, (CardSuit)(i % 4)), 0, seats[i], true, false);
+            PlayUIHelper.CreatePlayerCard(Cards, C(CardRank.King, (CardSuit)((i + 1) % 4)), 1, seats[i], true, false);
+        }
+        PlayUIHelper.NewDealerPosition(Live, seats[2]);
+        host.Steps(40);
+        Shot($"table-showdown-{tableSize}seats.png");
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+
+        // No plate (drawn over the felt's cards) covers any part of a shown card, its own seat's least of all.
+        var cards = GameObject.FindInScenes("PlayingCardsContainer")!.GetComponent<PlayingCardsContainer>()!;
+        var plates = GameObject.FindInScenes("PlayerInfoContainer")!.GetComponent<PlayerInfoContainer>()!.Plates;
+        var camera = Platform.Camera.Main!;
+        float half = CardArt.Width / CardArt.PixelsPerUnit / 2f, halfH = CardArt.Height / CardArt.PixelsPerUnit / 2f;
+        foreach (var seat in seats)
+            for (int c = 0; c < 2; c++)
+            {
+                var at = cards.HoleCard(seat, c)!.Transform.Position;
+                var low = camera.WorldToScreenPoint(at - new System.Numerics.Vector3(half, halfH, 0));
+                var high = camera.WorldToScreenPoint(at + new System.Numerics.Vector3(half, halfH, 0));
+                var card = new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+                foreach (var (plateSeat, plate) in plates)
+                {
+                    var r = plate.RectTransform.WorldRect;
+                    bool overlap = card.X < r.X + r.Width && r.X < card.X + card.Width && card.Y < r.Y + r.Height && r.Y < card.Y + card.Height;
+                    Assert.False(overlap, $"seat {plateSeat.SeatId}'s plate covers card {c} of seat {seat.SeatId}");
+                }
+            }
     }
 }
