@@ -113,6 +113,8 @@ public sealed class HostLobbyTests : IDisposable
         Assert.True(PumpUntil(() => Plates == 3));
 
         // Anna's device comes back on a new connection before the old one timed out: the new one takes her seat.
+        int redraws = 0;
+        ZEPEventSystem.Instance.AddEventConsumer(MultiplayerEventIds.RemotePlayerRegister, _ => { redraws++; return false; });
         var annaAgain = Join("Anna", anna.Guid);
         Assert.Equal(anna.Seat, annaAgain.Seat);
         Assert.True(PumpUntil(() => !anna.IsConnected));
@@ -120,10 +122,9 @@ public sealed class HostLobbyTests : IDisposable
         Assert.Equal(2, _registry.RemotePlayers.Count);
 
         // A seat report for a seat that is not its own changes nothing; its own makes the lobby redraw. Counted once
-        // Anna's own report of her seat has surely been handled.
-        PumpUntil(() => false, 300);
-        int redraws = 0;
-        ZEPEventSystem.Instance.AddEventConsumer(MultiplayerEventIds.RemotePlayerRegister, _ => { redraws++; return false; });
+        // Anna's own report of her seat has been handled, however slowly the machine runs.
+        Assert.True(PumpUntil(() => redraws == 1));
+        redraws = 0;
         boris.Send(MyMultiplayerMsgId.RemotePlayerGotSeat, new PackedIntNetworkMsg((uint)annaAgain.Seat!.Value));
         boris.Send(MyMultiplayerMsgId.RemotePlayerGotSeat, new PackedIntNetworkMsg((uint)boris.Seat!.Value));
         Assert.True(PumpUntil(() => redraws > 0));
