@@ -76,6 +76,7 @@ internal static class GroupedHandFill
         count++;
     }
 
+    /// <summary>Puts the card in its slot; no branch on the rank, which a random hand makes unguessable.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Place(PlayingCard?[] slots, PlayingCard? card, uint first, uint second, uint rest, int restStart,
         ref int nextFirst, ref int nextSecond)
@@ -83,9 +84,14 @@ internal static class GroupedHandFill
         if (card is null) return;
         int rank = (int)card.CardRank;
         uint bit = 1u << rank;
-        if (bit == first) slots[nextFirst++] = card;
-        else if (bit == second) slots[nextSecond++] = card;
-        else slots[restStart + BitOperations.PopCount(rest >> (rank + 1))] = card;
+        int isFirst = bit == first ? 1 : 0;
+        int isSecond = bit == second ? 1 : 0;
+        int slot = restStart + BitOperations.PopCount(rest >> (rank + 1));
+        slot = isFirst != 0 ? nextFirst : slot;
+        slot = isSecond != 0 ? nextSecond : slot;
+        nextFirst += isFirst;
+        nextSecond += isSecond;
+        slots[slot] = card;
     }
 
     private static uint SlotRankBit(int key, int slot) => 1u << (((key >> (4 * (4 - slot))) & 0xF) - 1);

@@ -156,13 +156,18 @@ internal static class SlotFill
         {
             if (((perSuit >> (4 * s)) & 0xF) < PokerCombination.CombinationCardCount) continue;
             Sort(o, rank);
+            // Each card of the suit swaps into the next front slot until five are placed; done without branching
+            // on the suits, which a random hand makes unguessable.
             int placed = 0;
             for (int i = 0; i < Slots; i++)
             {
-                if (suit[o[i]] != s) continue;
-                Swap(o, placed, i);
-                if (++placed == PokerCombination.CombinationCardCount) return true;
+                bool move = suit[o[i]] == s && placed < PokerCombination.CombinationCardCount;
+                byte front = o[placed], here = o[i];
+                o[placed] = move ? here : front;
+                o[i] = move ? front : here;
+                placed += move ? 1 : 0;
             }
+            return placed == PokerCombination.CombinationCardCount;
         }
         return false;
     }
@@ -190,21 +195,40 @@ internal static class SlotFill
         return false;
     }
 
-    /// <summary>As the combinations sort: stable, higher rank first, empty slots last.</summary>
+    /// <summary>
+    /// As the combinations sort: stable, higher rank first, empty slots last. A fixed network of sixteen exchanges on
+    /// keys that hold the rank, then the place (earlier first), then the card: no branch a random hand could foil.
+    /// </summary>
     private static void Sort(Span<byte> o, ReadOnlySpan<sbyte> rank)
     {
-        for (int i = 1; i < Slots; i++)
-        {
-            byte card = o[i];
-            if (card == Empty) continue;
-            int j = i - 1;
-            while (j >= 0 && rank[o[j]] < rank[card])
-            {
-                o[j + 1] = o[j];
-                j--;
-            }
-            o[j + 1] = card;
-        }
+        int k0 = Key(o, rank, 0), k1 = Key(o, rank, 1), k2 = Key(o, rank, 2), k3 = Key(o, rank, 3);
+        int k4 = Key(o, rank, 4), k5 = Key(o, rank, 5), k6 = Key(o, rank, 6);
+        Exchange(ref k0, ref k6); Exchange(ref k2, ref k3); Exchange(ref k4, ref k5);
+        Exchange(ref k0, ref k2); Exchange(ref k1, ref k4); Exchange(ref k3, ref k6);
+        Exchange(ref k0, ref k1); Exchange(ref k2, ref k5); Exchange(ref k3, ref k4);
+        Exchange(ref k1, ref k2); Exchange(ref k4, ref k6);
+        Exchange(ref k2, ref k3); Exchange(ref k4, ref k5);
+        Exchange(ref k1, ref k2); Exchange(ref k3, ref k4); Exchange(ref k5, ref k6);
+        o[0] = Card(k0); o[1] = Card(k1); o[2] = Card(k2); o[3] = Card(k3); o[4] = Card(k4); o[5] = Card(k5); o[6] = Card(k6);
+    }
+
+    /// <summary>Rank + 1, the place counted from the end, the card; 0 for an empty slot.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Key(ReadOnlySpan<byte> o, ReadOnlySpan<sbyte> rank, int place)
+    {
+        int card = o[place];
+        return card == Empty ? 0 : ((rank[card] + 1) << 7) | ((Slots - place) << 3) | card;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static byte Card(int key) => key == 0 ? Empty : (byte)(key & 7);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Exchange(ref int high, ref int low)
+    {
+        int a = high, b = low;
+        high = Math.Max(a, b);
+        low = Math.Min(a, b);
     }
 
     /// <summary>As the combinations sort their kickers from a slot on.</summary>
