@@ -32,6 +32,20 @@ public static class PokerNumberFormatter
     /// </summary>
     public static string GetChipsFormattedCount(long count)
     {
+        // The table shows the same stacks, bets and pots over and over, frame after frame; each text is made once.
+        lock (ChipTexts)
+        {
+            if (ChipTexts.TryGetValue(count, out var known)) return known;
+            if (ChipTexts.Count >= MaxChipTexts) ChipTexts.Clear();
+            return ChipTexts[count] = FormatChips(count);
+        }
+    }
+
+    private const int MaxChipTexts = 4096;
+    private static readonly Dictionary<long, string> ChipTexts = new();
+
+    private static string FormatChips(long count)
+    {
         if (count < ThousandsFrom) return count.ToString("N0", MoneyFormat);
         if (count < MillionsFrom) return (count / 1000).ToString(CultureInfo.InvariantCulture) + "K";
         return (count / 1_000_000).ToString(CultureInfo.InvariantCulture) + "M";

@@ -43,4 +43,13 @@ public class PokerNumberFormatterTests
         using var _ = new CultureScope("de-DE");
         Assert.Equal(expected, PokerNumberFormatter.GetChipsFormattedCount(count));
     }
+
+    [Fact]
+    public void ARepeatedChipCountIsTheSameTextAndStaysRightPastAFullCache()
+    {
+        // The table asks for the same counts frame after frame; a text made again would be garbage each time.
+        Assert.Same(PokerNumberFormatter.GetChipsFormattedCount(12_345), PokerNumberFormatter.GetChipsFormattedCount(12_345));
+        for (long n = 0; n < 10_000; n++) Assert.Equal(n.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), PokerNumberFormatter.GetChipsFormattedCount(n));
+        Assert.Equal("15K", PokerNumberFormatter.GetChipsFormattedCount(15_999));
+    }
 }

@@ -64,7 +64,19 @@ public abstract class BaseDelearState : IDelearState
     protected static void StartWait(WaitJob job, float time, JobDoneEvent done)
     {
         job.SetJobDoneEvent(done);
-        JobExecutor.Instance.AddJobToExecute(job, time);
+        JobExecutor.Instance.AddJobToExecute(job, BoxedSeconds(time));
+    }
+
+    // The waits come from a few timings; each is boxed once rather than at every step of every hand.
+    private const int MaxBoxedSeconds = 256;
+    private static readonly Dictionary<float, object> Boxed = new();
+
+    private static object BoxedSeconds(float time)
+    {
+        if (Boxed.TryGetValue(time, out var boxed)) return boxed;
+        boxed = time;
+        if (Boxed.Count < MaxBoxedSeconds) Boxed[time] = boxed;
+        return boxed;
     }
 
     /// <summary>Drops a wait that a restored or restarted hand must not finish.</summary>
