@@ -15,6 +15,11 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
 
     /// <summary>How long an unfocused or minimised window rests between steps; its game time still runs in full.</summary>
     private static readonly TimeSpan RestingStep = TimeSpan.FromMilliseconds(100);
+    /// <summary>
+    /// A window that shows nothing new is still drawn this often: a window system without a compositor may lose the
+    /// picture of a window that was covered, and nothing else would restore it.
+    /// </summary>
+    private static readonly TimeSpan RedrawAtLeastEvery = TimeSpan.FromSeconds(1);
     /// <summary>The frame length a window that shows nothing new keeps to when no frame rate paces it.</summary>
     private static readonly TimeSpan UnpacedFrame = TimeSpan.FromSeconds(1.0 / 60.0);
 
@@ -34,6 +39,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
     private (int Width, int Height) _shownSize;
     private bool _redrawNeeded = true;
     private readonly System.Diagnostics.Stopwatch _sinceLastFrame = System.Diagnostics.Stopwatch.StartNew();
+    private readonly System.Diagnostics.Stopwatch _sinceLastDrawn = System.Diagnostics.Stopwatch.StartNew();
 
     public PlatformGame(RunOptions options)
     {
@@ -148,7 +154,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         bool changed = _renderer!.PrepareFrame();
         var pp = GraphicsDevice.PresentationParameters;
         var size = (pp.BackBufferWidth, pp.BackBufferHeight);
-        if (size != _shownSize) _redrawNeeded = true;
+        if (size != _shownSize || _sinceLastDrawn.Elapsed > RedrawAtLeastEvery) _redrawNeeded = true;
         bool draw = !_minimised && (changed || _redrawNeeded || _pendingScreenshot != null);
         if (!draw)
         {
@@ -169,6 +175,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         _redrawNeeded = false;
         _shownSize = size;
         _sinceLastFrame.Restart();
+        _sinceLastDrawn.Restart();
         return true;
     }
 
