@@ -152,6 +152,9 @@ public sealed partial class PlayingCardsContainer : Platform.Component
         var card = dto.IsShowCard
             ? CardSpriteFactory.InstantiateCard(dto.CardsContainer[0]!, Transform, from.X, from.Y)
             : CardSpriteFactory.InstantiateUnknownCard(Transform, from.X, from.Y);
+        // Each card of a fan lies over the one on its left, however late it came: a card drawn in Lowball would
+        // otherwise cover its right neighbour, whose rank (drawn above every card) would show through it.
+        if (card.GetComponent<SpriteRenderer>() is { } renderer) renderer.SortingOrder = index;
         slots[seat] = card;
         if (deal) _moves.Move(card, slot, GlobalDataStorage.Instance.AnimationWaitDescription.CardDistributionTime);
     }

@@ -161,6 +161,17 @@ public class TableShots(ITestOutputHelper output)
         var frame = Shot($"table-{cardsPerPlayer}cards-{tableSize}seats.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
         Assert.Equal((1920, 1080), (frame.Width, frame.Height));
+        if (cardsPerPlayer != 5) return;
+
+        // A Lowball draw: the human gives up its second card and gets a new one, which comes last yet still lies
+        // under its right neighbour, so that neighbour's rank is not printed over the new card.
+        PlayUIHelper.DestroyCardsByPositions(Cards, seats[0], new List<int> { 1 });
+        PlayUIHelper.CreatePlayerCard(Cards, C(CardRank.Three, CardSuit.Heart), 1, seats[0], true, false);
+        host.Steps(5);
+        Shot("table-lowball-after-draw.png");
+        var container = GameObject.FindInScenes("PlayingCardsContainer")!.GetComponent<PlayingCardsContainer>()!;
+        int Order(int index) => container.HoleCard(seats[0], index)!.GetComponent<SpriteRenderer>()!.SortingOrder;
+        Assert.True(Order(0) < Order(1) && Order(1) < Order(2), "the fan keeps its order after the draw");
     }
 
     /// <summary>A showdown at every table size: every seat's two cards face up, each readable beside its own plate.</summary>
