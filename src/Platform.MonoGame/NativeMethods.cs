@@ -21,6 +21,9 @@ internal static class NativeMethods
     // Kept for the life of the process: ALSA holds the pointer.
     private static readonly AlsaErrorHandler QuietAlsaHandler = (_, _, _, _, _) => { };
 
+    [DllImport(Sdl, EntryPoint = "SDL_SetClipboardText")]
+    internal static extern int SdlSetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     [DllImport(Sdl, EntryPoint = "SDL_GetWindowFlags")]
     internal static extern uint SdlGetWindowFlags(IntPtr window);
 

@@ -26,6 +26,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly RunOptions _options;
     private readonly InputFeeder _input = new();
+    private readonly Func<string, bool> _clipboard = text => NativeMethods.SdlSetClipboardText(text) == 0;
     private FontSet? _fonts;
     private FrameRenderer? _renderer;
     private MonoGameAudioDevice? _audio;
@@ -115,7 +116,11 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
     {
         _fonts = new FontSet(FontLocator.Locate());
         _renderer = new FrameRenderer(GraphicsDevice, _fonts);
-        if (!_options.IsCapture) _input.Attach(Window);
+        if (!_options.IsCapture)
+        {
+            _input.Attach(Window);
+            Clipboard.Writer = _clipboard;
+        }
         if (_options.Audio)
         {
             var previous = AudioListener.Device.MasterVolume;
@@ -278,6 +283,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             _input.Dispose();
+            if (Clipboard.Writer == _clipboard) Clipboard.Writer = null;
             _renderer?.Dispose();
             _renderer = null;
             _fonts?.Dispose();

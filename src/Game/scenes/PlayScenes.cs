@@ -117,6 +117,8 @@ public static class PlayScenes
         }
         // Asked when the result shows, over it: after a won tournament, or now and then.
         MainMenuContext.MainMenuScene.BuildRatePrompt(ui.Canvas.Transform, ui.Panels.EndGamePanel);
+        // The endless game's leaderboard buttons open the desktop's own board here too.
+        MainMenuContext.MainMenuScene.BuildGamesServicePanel(ui.Canvas.Transform);
         // The daily challenges are the information's own tab.
         ui.DailyChallengeButton?.OnClick.AddListener(() => info.ShowTab(InfoTab.DailyChallenges));
         // The first frame shows only finished widgets: no text ids, empty bars or another variant's panels.

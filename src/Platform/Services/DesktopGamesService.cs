@@ -5,10 +5,14 @@ namespace Platform;
 /// <summary>
 /// The desktop has no online games service: sign-in opens a local offline profile, and
 /// achievements and best scores are kept in memory for the session and written to the log.
-/// Nothing leaves the machine.
+/// Showing the achievements or a leaderboard asks the game, through <see cref="ShowRequested"/>, to
+/// open its own panel of them. Nothing leaves the machine.
 /// </summary>
 public sealed class DesktopGamesService : IGamesService
 {
+    /// <summary>The achievements (with no board) or the named leaderboard are to be shown; the game draws them.</summary>
+    public static event Action<DesktopGamesService, string?>? ShowRequested;
+
     private readonly SortedDictionary<string, double> _achievements = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, long> _bestScores = new(StringComparer.Ordinal);
 
@@ -35,12 +39,7 @@ public sealed class DesktopGamesService : IGamesService
         Answer(onResult, true);
     }
 
-    public void ShowAchievements()
-    {
-        if (_achievements.Count == 0) { Log.Info("Games service: no achievements yet."); return; }
-        foreach (var (id, p) in _achievements)
-            Log.Info($"Games service: achievement {id} {(p >= 100 ? "unlocked" : p.ToString("0.##", CultureInfo.InvariantCulture) + "%")}.");
-    }
+    public void ShowAchievements() => ShowRequested?.Invoke(this, null);
 
     public void ReportScore(string leaderboardId, long score, Action<bool>? onResult)
     {
@@ -50,10 +49,7 @@ public sealed class DesktopGamesService : IGamesService
         Answer(onResult, true);
     }
 
-    public void ShowLeaderboard(string leaderboardId) =>
-        Log.Info(_bestScores.TryGetValue(leaderboardId, out var best)
-            ? $"Games service: best score on {leaderboardId} is {best.ToString(CultureInfo.InvariantCulture)}."
-            : $"Games service: no score on {leaderboardId} yet.");
+    public void ShowLeaderboard(string leaderboardId) => ShowRequested?.Invoke(this, leaderboardId ?? "");
 
     private static void Answer(Action<bool>? onResult, bool ok)
     {

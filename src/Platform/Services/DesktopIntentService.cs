@@ -7,7 +7,8 @@ namespace Platform;
 /// <summary>
 /// Desktop intents through xdg-open. Only http/https addresses and mailto: links built here are
 /// handed over, each as one argument and never through a shell, so text from data cannot become
-/// a command or open a local file. Sharing has no desktop counterpart: the text goes to the log.
+/// a command or open a local file. Sharing puts the text on the clipboard, for the player to paste where they like;
+/// nothing is sent anywhere.
 /// </summary>
 public sealed partial class DesktopIntentService : IIntentService
 {
@@ -19,7 +20,15 @@ public sealed partial class DesktopIntentService : IIntentService
     /// <summary><paramref name="launch"/> starts the prepared process; tests capture it instead.</summary>
     public DesktopIntentService(Action<ProcessStartInfo> launch) => _launch = launch;
 
-    public void ShareText(string subject, string text) => Log.Info($"Share \"{subject}\": {text}");
+    /// <summary>Puts the text on the clipboard; <see cref="Shared"/> tells whether it got there.</summary>
+    public void ShareText(string subject, string text)
+    {
+        Shared = Clipboard.SetText(text);
+        if (!Shared) Log.Info($"Share \"{subject}\": {text}");
+    }
+
+    /// <summary>Whether the last share reached the clipboard.</summary>
+    public bool Shared { get; private set; }
 
     public bool OpenUrl(string url)
     {

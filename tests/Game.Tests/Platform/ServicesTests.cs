@@ -137,10 +137,20 @@ public class ServicesTests
         Assert.Equal(new[] { false, true, true, true, true, true }, results);
         Assert.Equal(100, games.Achievements["a"]);
         Assert.Equal(12, games.BestScores["board"]);
-        games.ShowAchievements();
-        games.ShowLeaderboard("board");
-        Assert.True(host.LogSink.Contains(LogLevel.Info, "achievement a unlocked"));
-        Assert.True(host.LogSink.Contains(LogLevel.Info, "best score on board is 12"));
+        // Showing them asks the game to open its panel; nothing is only written to the log.
+        var shown = new List<string?>();
+        void Heard(DesktopGamesService service, string? board) { if (service == games) shown.Add(board); }
+        DesktopGamesService.ShowRequested += Heard;
+        try
+        {
+            games.ShowAchievements();
+            games.ShowLeaderboard("board");
+        }
+        finally
+        {
+            DesktopGamesService.ShowRequested -= Heard;
+        }
+        Assert.Equal(new string?[] { null, "board" }, shown);
     }
 
     [Theory]

@@ -72,6 +72,36 @@ public static partial class MainMenuScene
         return root;
     }
 
+    /// <summary>
+    /// The achievements and best scores of the desktop games service, closed; it opens itself (through an opener on
+    /// <paramref name="canvas"/>) whenever the service is asked to show them.
+    /// </summary>
+    public static GamesServicePanel BuildGamesServicePanel(Transform canvas)
+    {
+        const int rows = 13;
+        var panel = Dialog(canvas, "GamesServicePanel", "mainmenu.achievements", 1440f, 900f, out var root);
+        var p = panel.Transform;
+        var captions = new Text[2 * rows];
+        var states = new Text[2 * rows];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            float x = i < rows ? -350f : 350f, y = 290f - i % rows * 38f;
+            captions[i] = Label(p, "Achievement" + i, "", x - 90f, y, 480f, 36f, 23, MenuArt.Cream, TextAnchor.MiddleLeft);
+            states[i] = Label(p, "AchievementState" + i, "", x + 240f, y, 160f, 36f, 23, MenuArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        }
+        Localized(Label(p, "BestScoresHeader", "games.bestscores", 0f, -228f, 1200f, 40f, 26, MenuArt.Gold, style: FontStyle.Bold));
+        var best = Label(p, "BestScore", "", 0f, -272f, 1200f, 40f, 26, MenuArt.Cream);
+        CloseButton(p, root, -370f, "mainmenu.close");
+        var ui = root.AddComponent<GamesServicePanel>(g =>
+        {
+            g.Title = panel.Find("Title")!.GetComponent<Text>();
+            (g.Captions, g.States, g.BestScore) = (captions, states, best);
+        });
+        root.SetActive(false);
+        canvas.GameObject.AddComponent<GamesServicePanelOpener>(o => o.Panel = ui);
+        return ui;
+    }
+
     /// <summary>The statistics dialog, closed: three columns of counters.</summary>
     public static GameObject BuildStatisticsPanel(Transform canvas)
     {

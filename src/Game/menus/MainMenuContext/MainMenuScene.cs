@@ -46,6 +46,7 @@ public static partial class MainMenuScene
         BuildProfileCard(canvas);
         var settings = BuildSettingsPanel(canvas);
         var statistics = BuildStatisticsPanel(canvas);
+        var games = BuildGamesServicePanel(canvas);
         BuildSmallButtons(canvas, buttons, settings, statistics);
         SetAsideNotice.Build(canvas, LeftX);
         Label(canvas, "Version", "", 560f, -500f, 700f, 40f, 20, MenuArt.Muted, TextAnchor.MiddleRight).GameObject
@@ -53,6 +54,7 @@ public static partial class MainMenuScene
         // Dialogs last, so they draw over the menu and take its clicks while open.
         settings.Transform.SetAsLastSibling();
         statistics.Transform.SetAsLastSibling();
+        games.Transform.SetAsLastSibling();
     }
 
     private static void BuildTitle(Transform canvas)
@@ -146,7 +148,8 @@ public static partial class MainMenuScene
         Small("LeaderboardButton", "mainmenu.leaderboard", right, -10f - (h + gap)).OnClick.AddListener(buttons.ShowLeaderboard);
         var sound = Button(canvas, "SoundButton", "", left, -10f - 2 * (h + gap), w, h, MenuArt.DarkButton(), MenuArt.Cream, 28);
         sound.GameObject.AddComponent<SoundOnOffButton>();
-        Small("ShareButton", "mainmenu.share", right, -10f - 2 * (h + gap)).GameObject.AddComponent<ShareItButton>();
+        var shared = Label(canvas, "ShareNotice", "", RightX, -10f - 4 * (h + gap) + 20f, 2 * w + gap, 40f, 24, MenuArt.Gold);
+        Small("ShareButton", "mainmenu.share", right, -10f - 2 * (h + gap)).GameObject.AddComponent<ShareItButton>(s => s.Notice = shared);
         var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), MenuArt.Ink, 28);
         rate.GameObject.AddComponent<RateMeButton>(r => r.RateMeText = rate.GameObject.Find(CaptionName)!.GetComponent<Text>());
         Small("QuitButton", "mainmenu.quit", right, -10f - 3 * (h + gap)).OnClick.AddListener(buttons.OnFinishAppClick);

@@ -82,6 +82,53 @@ public class MainMenuShots(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AchievementsAndLeaderboardOpenTheDesktopsOwnPanelAndShareCopiesTheAddress()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Prepare(host);
+        PlatformServices.Games = new DesktopGamesService();
+        PlatformServices.Intents = new DesktopIntentService(_ => throw new InvalidOperationException("nothing is opened"));
+        string? copied = null;
+        Clipboard.Writer = text => { copied = text; return true; };
+        PrefsStorage.SaveIntValue(PrefsKeys.InfinityBestHand, 41, save: true);
+        GlobalState.Reset();
+        for (int i = 0; i < 12; i++) GlobalDataStorage.Instance.Statistic.IncreaseHand();
+        host.LoadScene(SceneManager.MainMenuScreenId);
+        host.Steps(3);
+        try
+        {
+            host.Click(GameObject.FindInScenes("AchievementsButton")!);
+            host.Steps(3);
+            var panel = GameObject.FindInScenes("GamesServicePanel")!;
+            Assert.True(panel.ActiveSelf);
+            Assert.Equal("Play 10 hands", panel.Find("Panel/Achievement0")!.GetComponent<Text>()!.Value);
+            Assert.Equal("Unlocked", panel.Find("Panel/AchievementState0")!.GetComponent<Text>()!.Value);
+            Assert.Equal("Not yet", panel.Find("Panel/AchievementState1")!.GetComponent<Text>()!.Value);
+            Shot("mainmenu-achievements.png");
+            host.PressKey(Key.Escape);
+            Assert.False(panel.ActiveSelf);
+
+            host.Click(GameObject.FindInScenes("LeaderboardButton")!);
+            host.Steps(3);
+            Assert.True(panel.ActiveSelf);
+            Assert.Equal("Endless tournament: lasted to hand 42", panel.Find("Panel/BestScore")!.GetComponent<Text>()!.Value);
+            Shot("mainmenu-leaderboard.png");
+            host.PressKey(Key.Escape);
+
+            host.Click(GameObject.FindInScenes("ShareButton")!);
+            host.Steps(2);
+            Assert.Equal(SceneManager.AppUrl, copied);
+            Assert.Equal("The game's address is on the clipboard.", GameObject.FindInScenes("ShareNotice")!.GetComponent<Text>()!.Value);
+            Shot("mainmenu-shared.png");
+        }
+        finally
+        {
+            Clipboard.Writer = null;
+        }
+    }
+
+    [Fact]
     public void TheRatePromptOfThePlaySceneLooksFinished()
     {
         Offscreen.Prepare();
