@@ -18,13 +18,3 @@ public abstract class BaseTurnamentState(Tournament tournament) : ITournamentSta
 
     public abstract TournamentStateType GetTournamentState();
 }
-
-/// <summary>Idle: entered only from a saved game that says so.</summary>
-public sealed class NullTournamentState : ITournamentState
-{
-    public void Update() { }
-
-    public void ProcessEvent(string eventId, object? arg) { }
-
-    public TournamentStateType GetTournamentState() => TournamentStateType.NullTournamentState;
-}

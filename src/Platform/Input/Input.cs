@@ -2,11 +2,6 @@ using System.Numerics;
 
 namespace Platform;
 
-public enum Key
-{
-    Escape, Enter, Backspace, Delete, Left, Right, Up, Down, Home, End, Tab, Space,
-}
-
 /// <summary>
 /// Pointer and keys, fed each frame by the backend (or a test). The pointer is in virtual screen
 /// pixels, origin bottom-left, y up. Escape is the back key.

@@ -1,12 +1,5 @@
 namespace Platform;
 
-public sealed class GUIStyle
-{
-    public int FontSize { get; set; } = 14;
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
-    public Color TextColor { get; set; } = Color.White;
-}
-
 /// <summary>Immediate-mode labels, collected during OnGUI and drawn over everything that frame.</summary>
 public static class GUI
 {

@@ -1,14 +1,5 @@
 namespace Platform;
 
-/// <summary>A data file larger than any the game writes: it is set aside unread rather than taken into memory.</summary>
-public sealed class DataFileTooLargeException : FormatException
-{
-    public DataFileTooLargeException(string path, long length, long limit)
-        : base($"\"{path}\" holds {length} bytes, more than the {limit} bytes a data file of the game may hold.")
-    {
-    }
-}
-
 /// <summary>
 /// The data files that did not read and were set aside during this run, so the main menu can tell the player.
 /// A damaged file is moved (or, when its readable part is kept, copied) beside itself and never read again.

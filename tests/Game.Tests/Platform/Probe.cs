@@ -30,7 +30,3 @@ public class Probe : Component
     protected internal override void OnDisable() => Trace.Add(Id + ".OnDisable");
     protected internal override void OnDestroy() => Trace.Add(Id + ".OnDestroy");
 }
-
-/// <summary>A scene initialiser: runs before every other object.</summary>
-[ExecutionOrder(-100)]
-public sealed class EarlyProbe : Probe { }

@@ -117,15 +117,3 @@ internal sealed class PlayerTable : IDisposable
             _float < floats.Length ? floats[_float++] : throw new InvalidOperationException($"Unscripted float draw [{min}, {max}].");
     }
 }
-
-/// <summary>Every answer a player gave, in order.</summary>
-internal sealed class AnswerLog
-{
-    public List<(IPlayer Player, BetAnswerType Answer, long Chips)> Answers { get; } = new();
-
-    public BetRequestAnswer Callback => (player, answer, chips) => Answers.Add((player, answer, chips));
-
-    public (BetAnswerType Answer, long Chips) Single() => Answers.Count == 1
-        ? (Answers[0].Answer, Answers[0].Chips)
-        : throw new Xunit.Sdk.XunitException($"Expected one answer, got {Answers.Count}.");
-}

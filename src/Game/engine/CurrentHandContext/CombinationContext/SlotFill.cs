@@ -262,10 +262,3 @@ internal static class SlotFill
     private static void Swap(Span<byte> o, int a, int b) => (o[a], o[b]) = (o[b], o[a]);
 
 }
-
-/// <summary>Seven card slots on the stack.</summary>
-[InlineArray(PokerCombination.CardSlotCount)]
-internal struct SevenSlots
-{
-    private PlayingCard? _card;
-}

@@ -5,47 +5,6 @@ using Platform;
 
 namespace Game.Tests.CoreComponent.TableView;
 
-/// <summary>A cell parked and reused under its class name.</summary>
-internal class RowCell : ListViewCell { }
-
-/// <summary>A cell that is never reused.</summary>
-internal sealed class OneOffCell : ListViewCell
-{
-    public override string reuseIdentifier => "";
-}
-
-/// <summary>Rows of one height (or given heights); cells are taken from the parked ones first.</summary>
-internal sealed class RowSource : IListViewDataSource
-{
-    public int Count;
-    public float Height = 25f;
-    public float[]? Heights;
-    public bool OneOff;
-    public int CountAsked;
-    public readonly List<ListViewCell> Created = new();
-
-    public int GetNumberOfRows(ListView listView)
-    {
-        CountAsked++;
-        return Count;
-    }
-
-    public float GetHeightForRow(ListView listView, int row) => Heights?[row] ?? Height;
-
-    public ListViewCell GetCellForRow(ListView listView, int row)
-    {
-        var cell = listView.GetReusableCell(nameof(RowCell));
-        if (cell == null)
-        {
-            var go = GameObject.CreateUI("Cell", null);
-            cell = OneOff ? go.AddComponent<OneOffCell>() : go.AddComponent<RowCell>();
-            Created.Add(cell);
-        }
-        cell.GameObject.Name = "Row" + row;
-        return cell;
-    }
-}
-
 /// <summary>
 /// A list view 200 wide and <c>viewHeight</c> high at the screen's origin: scroll view, list view, and a
 /// content area hanging from the view's top edge with its vertical layout group.

@@ -5,24 +5,6 @@ using PokerPlayObject.TableContext;
 
 namespace TournamentContext;
 
-/// <summary>Waits for the game controller, then seats the field and deals the first hand.</summary>
-public sealed class StartTournamentState(Tournament tournament) : BaseTurnamentState(tournament)
-{
-    public override void ProcessEvent(string eventId, object? arg)
-    {
-        if (eventId != TournamentEventIds.StartTournamentEvent) return;
-        Tournament.RefreshBlindsLevels();
-        var settings = QuestionSystem.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
-        bool hosted = GlobalState.Instance.IsHostGame;
-        int remote = hosted ? TournamentSeating.RemoteSeating?.RemotePlayersCount ?? 0 : 0;
-        TournamentSeating.SeatField(Data, settings, settings.StartPlayersCount + 1 + remote, hosted);
-        Tournament.ChangeTournamentState(Tournament.StateCache.TournamentInProcessState);
-        Tournament.Send(DealerEventIds.StartNewHand);
-    }
-
-    public override TournamentStateType GetTournamentState() => TournamentStateType.StartTournament;
-}
-
 /// <summary>After each hand at table 0: the other tables, the blinds, and the end when one player is left or the local player is out.</summary>
 public sealed class TournamentInProcessState(Tournament tournament) : BaseTurnamentState(tournament)
 {
@@ -76,30 +58,4 @@ public sealed class TournamentInProcessState(Tournament tournament) : BaseTurnam
                 break;
         }
     }
-}
-
-/// <summary>Deletes the saved game and announces the end once; players busted in the last hand are still recorded.</summary>
-public abstract class FinishedTournamentState(Tournament tournament) : BaseTurnamentState(tournament)
-{
-    private bool _tournamentEndEvent;
-
-    public override void Update()
-    {
-        if (_tournamentEndEvent) return;
-        _tournamentEndEvent = true;
-        GlobalDataStorage.Instance.PlayStoredState.RemoveState();
-        Tournament.Send(TournamentEventIds.EndTournamentEvent);
-    }
-
-    public override void ProcessEvent(string eventId, object? arg)
-    {
-        if (eventId != TableEventIds.RemoveLosePlayer || arg is not IPlayer player) return;
-        Data.LoosePlayers.Add(player);
-        Data.GetRealPlayerTable().Players.Remove(player);
-    }
-}
-
-public sealed class EndTournamentState(Tournament tournament) : FinishedTournamentState(tournament)
-{
-    public override TournamentStateType GetTournamentState() => TournamentStateType.TournamentEnd;
 }

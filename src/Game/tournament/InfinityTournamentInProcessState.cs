@@ -1,4 +1,3 @@
-using InformationContext.AchievmentContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.DealerContext;
@@ -7,30 +6,6 @@ using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.TableContext;
 
 namespace TournamentContext;
-
-/// <summary>The endless tournament: one table where every busted opponent is replaced, until the local player is out.</summary>
-public sealed class InfinityTournament : Tournament
-{
-    protected override ITournamentState GetFirstTournamentState() => StateCache.InfinityStartTournamentState;
-}
-
-public sealed class InfinityStartTournamentState(Tournament tournament) : BaseTurnamentState(tournament)
-{
-    private readonly Statistic _statistic = GlobalDataStorage.Instance.Statistic;
-
-    public override void ProcessEvent(string eventId, object? arg)
-    {
-        if (eventId != TournamentEventIds.StartTournamentEvent) return;
-        Tournament.RefreshBlindsLevels();
-        var settings = QuestionSystem.Question<StartTournamentSettingsDto>(ServiceIds.StartTournamentSettings);
-        TournamentSeating.SeatField(Data, settings, settings.StartPlayersCount, withRemotePlayers: false);
-        Tournament.ChangeTournamentState(Tournament.StateCache.InfinityTournamentInProcessState);
-        _statistic.IncreaseHand();
-        Tournament.Send(DealerEventIds.StartNewHand);
-    }
-
-    public override TournamentStateType GetTournamentState() => TournamentStateType.InfinityStartTournament;
-}
 
 public sealed class InfinityTournamentInProcessState(Tournament tournament) : BaseTurnamentState(tournament)
 {
@@ -108,20 +83,5 @@ public sealed class InfinityTournamentInProcessState(Tournament tournament) : Ba
         foreach (var player in table.Players)
             if (player.GetPlayerName() == name) return true;
         return false;
-    }
-}
-
-public sealed class InfinityEndTournamentState(Tournament tournament) : FinishedTournamentState(tournament)
-{
-    private bool _reported;
-
-    public override TournamentStateType GetTournamentState() => TournamentStateType.InfinityTournamentEnd;
-
-    public override void Update()
-    {
-        // The game's best hand goes to the leaderboard once, when the game is over.
-        if (!_reported) PlayGameService.ReportInfinityBestHand();
-        _reported = true;
-        base.Update();
     }
 }

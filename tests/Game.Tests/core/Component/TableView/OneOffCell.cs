@@ -1,0 +1,9 @@
+using Core.Component.TableView;
+
+namespace Game.Tests.CoreComponent.TableView;
+
+/// <summary>A cell that is never reused.</summary>
+internal sealed class OneOffCell : ListViewCell
+{
+    public override string reuseIdentifier => "";
+}

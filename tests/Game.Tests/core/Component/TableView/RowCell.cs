@@ -1,0 +1,6 @@
+using Core.Component.TableView;
+
+namespace Game.Tests.CoreComponent.TableView;
+
+/// <summary>A cell parked and reused under its class name.</summary>
+internal class RowCell : ListViewCell { }
