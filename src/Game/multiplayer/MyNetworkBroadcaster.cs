@@ -12,6 +12,9 @@ public sealed class MyNetworkBroadcaster : BroadcastDiscovery
 {
     public static MyNetworkBroadcaster? Instance { get; private set; }
 
+    /// <summary>Forgets the announcer of an engine that was reset without destroying its objects.</summary>
+    internal static void Reset() => Instance = null;
+
     private ZEPEventSystem.Event? _onStart;
 
     /// <summary>Set on the play scene's announcer: it announces at once when the game is hosted.</summary>

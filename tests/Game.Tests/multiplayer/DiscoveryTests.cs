@@ -1,12 +1,11 @@
 using System.Buffers.Binary;
 using System.Text;
 using Core.Context;
-using Game.Tests.Multiplayer.Network;
 using GlobalDataContext;
 using MultiplayerContext;
 using Platform;
 
-namespace Game.Tests.Multiplayer.Discovery;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class DiscoveryTests : IDisposable
@@ -19,6 +18,7 @@ public sealed class DiscoveryTests : IDisposable
     {
         FrameworkReset.ResetAll();
         _clientData.Reset();
+        MyNetworkBroadcaster.Reset();
         MyNetworkServer.Instance.Init();
     }
 
