@@ -1,7 +1,6 @@
-using Game.Tests.GameData.Settings;
 using GlobalDataContext;
 
-namespace Game.Tests.GameData.Roster;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class AIPlayerRosterTests

@@ -2,7 +2,7 @@ using GlobalDataContext;
 using Platform;
 using TournamentContext;
 
-namespace Game.Tests.GameData.Settings;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class BlindsStructurParserTests

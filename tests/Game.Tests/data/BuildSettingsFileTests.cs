@@ -1,7 +1,7 @@
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Settings;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class BuildSettingsFileTests
@@ -25,9 +25,9 @@ public class BuildSettingsFileTests
             PlayerCardsCount = 4,
         };
         settings.PrizeLevelStructure.PrizeCurrency = CurrencyType.Euro;
-        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("1", "10,t105"));
-        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("2", "5"));
-        settings.PrizeLevelStructure.AddPrizeLevel(new TournamentContext.PrizeLevel("3", "1"));
+        settings.PrizeLevelStructure.AddPrizeLevel(new global::TournamentContext.PrizeLevel("1", "10,t105"));
+        settings.PrizeLevelStructure.AddPrizeLevel(new global::TournamentContext.PrizeLevel("2", "5"));
+        settings.PrizeLevelStructure.AddPrizeLevel(new global::TournamentContext.PrizeLevel("3", "1"));
         return settings;
     }
 

@@ -1,8 +1,7 @@
-using Game.Tests.GameData.Store;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Catalogue;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>A fresh profile and data store whose catalogue and tickets are small fixtures.</summary>
 internal sealed class CatalogueHost : IDisposable

@@ -2,7 +2,7 @@ using System.Numerics;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Catalogue;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class CatalogueReadingTests

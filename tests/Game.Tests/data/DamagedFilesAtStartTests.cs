@@ -1,12 +1,11 @@
 using System.Globalization;
 using EverydayTaskContext;
-using GameScenes.Navigation;
 using GlobalDataContext;
 using MainMenuContext;
 using Platform;
 using PokerPlayObject.PlayerContext.Saved;
 
-namespace Game.Tests.GameData.Files;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// Every file the game writes, damaged in each way a crash, a full disk or a hand edit leaves it, with the other

@@ -2,7 +2,7 @@ using Core.Storage;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Profile;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>A stored text the profile cannot read must neither stop the game from starting nor vanish unseen.</summary>
 [Collection("Engine")]

@@ -2,7 +2,7 @@ using Core.Storage;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Store;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class GlobalDataStorageTests : IDisposable

@@ -1,8 +1,7 @@
 using Core.Storage;
 using GlobalDataContext;
-using Platform;
 
-namespace Game.Tests.GameData.Profile;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class GlobalStateTests

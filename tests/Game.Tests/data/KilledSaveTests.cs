@@ -4,7 +4,7 @@ using GlobalDataContext;
 using Platform;
 using Xunit.Abstractions;
 
-namespace Game.Tests.GameData.Files;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// A process saving every file of the game in a loop, killed at random moments again and again: every file reads

@@ -2,9 +2,9 @@ using Core.Context;
 using Core.JSON;
 using GlobalDataContext;
 using Platform;
-using JSONDocument = Core.JSON.JSON;
+using JSONDocument = global::Core.JSON.JSON;
 
-namespace Game.Tests.GameData.Store;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class PlayStoredStateTests : IDisposable

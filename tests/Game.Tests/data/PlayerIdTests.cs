@@ -1,7 +1,7 @@
 using Core.Storage;
 using GlobalDataContext;
 
-namespace Game.Tests.GameData.Profile;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class PlayerIdTests

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Game.Tests.GameData.Settings;
 using GlobalDataContext;
 
-namespace Game.Tests.GameData.Layouts;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class PlayerInfoSettingsParserTests

@@ -1,9 +1,9 @@
 using Core.Storage;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Wallet;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class PlayerWalletTests

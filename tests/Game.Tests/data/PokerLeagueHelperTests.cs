@@ -1,7 +1,7 @@
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Catalogue;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class PokerLeagueHelperTests

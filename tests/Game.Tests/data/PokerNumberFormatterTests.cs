@@ -1,7 +1,7 @@
 using GlobalDataContext;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 
-namespace Game.Tests.GameData.Wallet;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class PokerNumberFormatterTests

@@ -1,7 +1,7 @@
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// A headless host whose profile is read afresh from its data folder. <see cref="Restart"/> stands for

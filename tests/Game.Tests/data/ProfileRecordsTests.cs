@@ -2,7 +2,7 @@ using Core.Storage;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Profile;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>Leagues, tickets, best places and the endless tournament's record.</summary>
 [Collection("Engine")]

@@ -1,4 +1,4 @@
-namespace Game.Tests.GameData.Files;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>The test assembly's entry point: nothing for the test runner, the save loop for the crash test's child.</summary>
 internal static class Program

@@ -3,7 +3,7 @@ using EverydayTaskContext.Tasks;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Files;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// The child process of the crash test: it saves every file the game writes, through the game's own writers, over

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Tests.GameData.Settings;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>A headless host whose only resources are the JSON fixtures registered, forgotten again on dispose.</summary>
 internal sealed class SettingsHost : IDisposable

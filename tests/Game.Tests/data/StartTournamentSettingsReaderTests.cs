@@ -1,7 +1,7 @@
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using GlobalDataContext;
 
-namespace Game.Tests.GameData.Settings;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public class StartTournamentSettingsReaderTests

@@ -7,7 +7,7 @@ using MainMenuContext;
 using Platform;
 using PokerPlayObject.PlayerContext.Saved;
 
-namespace Game.Tests.GameData.Files;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// The game as it starts: a data folder the test fills first, the real loading screen and main menu over the

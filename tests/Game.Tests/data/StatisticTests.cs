@@ -4,7 +4,7 @@ using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 
-namespace Game.Tests.GameData.Statistics;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class StatisticTests : IDisposable

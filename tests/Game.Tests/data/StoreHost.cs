@@ -2,7 +2,7 @@ using Core.Context;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.GameData.Store;
+namespace Game.Tests.GlobalDataContext;
 
 /// <summary>
 /// A headless host with a fresh profile, bus and data store reading only registered resources; the saved game's file

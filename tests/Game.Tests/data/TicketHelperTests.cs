@@ -1,6 +1,6 @@
 using GlobalDataContext;
 
-namespace Game.Tests.GameData.Catalogue;
+namespace Game.Tests.GlobalDataContext;
 
 [Collection("Engine")]
 public sealed class TicketHelperTests

@@ -1,7 +1,7 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine;
+namespace Game.Tests.PokerPlayObject;
 
 /// <summary>Short card texts for tables of hands: "As Td 2c", rank then suit letter; "--" is an empty slot.</summary>
 internal static class CardNotation

@@ -2,7 +2,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine;
+namespace Game.Tests.PokerPlayObject;
 
 /// <summary>These numbers are stored in saved games and carried by LAN messages, so they must never move.</summary>
 public class EngineEnumNumberTests

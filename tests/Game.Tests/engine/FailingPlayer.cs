@@ -1,7 +1,7 @@
 using System.Reflection;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.PokerEngine.WinChance;
+namespace Game.Tests.PokerPlayObject;
 
 /// <summary>A player whose hole cards fail to read once a number of reads have been answered.</summary>
 public class FailingPlayer : DispatchProxy

@@ -1,9 +1,8 @@
 using Core.Context;
 using Platform;
 using PokerPlayObject;
-using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.PokerEngine.WinChance;
+namespace Game.Tests.PokerPlayObject;
 
 [Collection("Engine")]
 public sealed class WinChanceCalculatorTests : IDisposable
@@ -89,7 +88,7 @@ public sealed class WinChanceCalculatorTests : IDisposable
 
         Assert.Equal(new[] { 1f, 0f, 0f }, Chances(f));
         Assert.DoesNotContain(f.Table['C'], _calculator.PlayersInTrade);
-        Assert.Equal(0f, _calculator.GetWinChance(new Players.FakePlayer()));
+        Assert.Equal(0f, _calculator.GetWinChance(new PlayerContext.FakePlayer()));
     }
 
     [Fact]
@@ -119,7 +118,7 @@ public sealed class WinChanceCalculatorTests : IDisposable
 
         // Five cards to come with only four undealt.
         var nearlyEmpty = WinChanceFixture.DeckDealt(string.Join(" ",
-            new PokerPlayObject.PlayingDeckContext.PlayingDeck().Cards.Skip(4).Select(CardNotation.Text)));
+            new global::PokerPlayObject.PlayingDeckContext.PlayingDeck().Cards.Skip(4).Select(CardNotation.Text)));
         _calculator.CalculateChances(f.Hand, nearlyEmpty);
         Assert.Equal(2, _host.LogSink.Errors.Count(e => e.EndsWith("; error in all in chance calculate", StringComparison.Ordinal)));
         Assert.Equal(new[] { 0f, 0f }, Chances(f));

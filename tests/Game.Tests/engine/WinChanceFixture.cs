@@ -1,12 +1,12 @@
 using Core.JSON;
-using Game.Tests.PokerEngine.Hand;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.WinChance;
+namespace Game.Tests.PokerPlayObject;
 
 /// <summary>
 /// A Hold'em hand with known hole cards and board, and a deck in which exactly those cards and the

@@ -1,6 +1,6 @@
 using MultiplayerContext;
 
-namespace Game.Tests.Multiplayer.Discovery;
+namespace Game.Tests.MultiplayerContext;
 
 public class BroadcastServerInfoTests
 {

@@ -1,10 +1,10 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using MultiplayerContext;
 using Platform;
 
-namespace Game.Tests.Multiplayer.Building;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>A headless scene holding only the builder's panel on a canvas, over the game's own resources and locale.</summary>
 internal sealed class BuilderHost : IDisposable

@@ -5,7 +5,7 @@ using Platform;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Client;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>The client lobby: the hosts heard, the choice, connecting, the host's lobby table turned to this client's seat.</summary>
 [Collection("Engine")]

@@ -8,7 +8,7 @@ using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Multiplayer.Client;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// The client's play screen of a Lowball game at a six-seat table, this client on host seat 3: the host's table
@@ -97,7 +97,7 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.True(PumpUntil(() => Controls.ActiveSelf));
         Assert.Equal((100L, 100L, 5000L, 300L), (ClientData.MaxBet, ClientData.MastCallAmount, ClientData.ChipsCount, ClientData.PotSize));
         Assert.Equal("Call\n100", Caption(Bet.CallButton));
-        Assert.Equal(Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.RaiseTextId), Bet.RaiseCaption!.Value);
+        Assert.Equal(global::Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.RaiseTextId), Bet.RaiseCaption!.Value);
         // One big blind over the call: pot-limit steps are a big blind of the pot after calling, 100 of 400.
         Assert.Equal(0.25f, Bet.RaiseSlider!.Value, 4);
         Assert.StartsWith("200", Bet.RaiseText!.Value);
@@ -112,7 +112,7 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
         Assert.True(PumpUntil(() => Controls.ActiveSelf));
         // A new round nobody has bet in: check, and the raise is the round's first bet.
         Assert.Equal("Check", Caption(Bet.CallButton));
-        Assert.Equal(Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.BetTextId), Bet.RaiseCaption!.Value);
+        Assert.Equal(global::Core.I18N.ZEPI18N.GetLocale(PlayerInputUI.BetTextId), Bet.RaiseCaption!.Value);
         Click(Bet.CallButton!);
         Assert.True(PumpUntil(() => Answers.Count == 2));
         Assert.Equal((RemotePlayerAnswerType.Call, 0L), (Answers[1].AnswerType, Answers[1].ChipsAmount));
@@ -135,10 +135,10 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
 
         // Watching on, the guide of the hosted variant opens over the client's table.
         Click(Object("EndRemotePlayerPanel").Transform.Find("Window/OkButton")!.GameObject.GetComponent<Button>()!);
-        HandStrengthContext.HandStrengthGuideScenes.Register();
+        global::HandStrengthContext.HandStrengthGuideScenes.Register();
         Click(Find<Button>("HandStrengthButton"));
         Host.Steps(5);
-        Assert.True(Scenes.IsLoaded(GameScenes.Navigation.SceneManager.HandStrengthLowballId));
+        Assert.True(Scenes.IsLoaded(global::GameScenes.Navigation.SceneManager.HandStrengthLowballId));
         Assert.DoesNotContain(Host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
@@ -192,7 +192,7 @@ public sealed class ClientPlayScreenTests : ClientScreenFixture
     public void AClientStartedAgainInTheLobbyFindsTheGameRunningAndTakesItsSeatWithItsWholeHand()
     {
         var omaha = OwnCards[..4];
-        Host.LoadScene(GameScenes.Navigation.SceneManager.ClientSettingsSceneId);
+        Host.LoadScene(global::GameScenes.Navigation.SceneManager.ClientSettingsSceneId);
         Host.Step();
         ConnectClient();
         Assert.True(PumpUntil(() => ClientData.PlayerSeat is not null && Registry.ClientConnections.Count == 1));

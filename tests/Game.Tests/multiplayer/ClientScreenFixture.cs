@@ -1,6 +1,5 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.Multiplayer.Network;
 using GameScenes.Navigation;
 using GlobalDataContext;
 using MultiplayerContext;
@@ -9,7 +8,7 @@ using Platform;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Multiplayer.Client;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// The client's real screens, headless, from the game's resources, joined to a host's server in the same process on

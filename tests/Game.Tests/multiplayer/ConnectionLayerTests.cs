@@ -3,7 +3,7 @@ using LiteNetLib;
 using MultiplayerContext.Network;
 using Platform;
 
-namespace Game.Tests.Multiplayer.Network;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class ConnectionLayerTests : IDisposable

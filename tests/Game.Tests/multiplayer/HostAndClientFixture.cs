@@ -1,11 +1,10 @@
 using Core.Context;
-using Game.Tests.Multiplayer.Network;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 using Platform;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Transport;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A host's server on the loopback address with a stand-in seating that gives joining clients seats

@@ -2,7 +2,7 @@ using GlobalDataContext;
 using MultiplayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Transport;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class HostAndClientTests : HostAndClientFixture
@@ -52,7 +52,7 @@ public sealed class HostAndClientTests : HostAndClientFixture
         ConnectClient();
         Assert.True(PumpUntil(() => Registry.ClientConnections.Count == 1));
         // A device that connects and leaves without introducing itself changes nothing.
-        var stranger = new MultiplayerContext.Network.SimpleMessageClient();
+        var stranger = new global::MultiplayerContext.Network.SimpleMessageClient();
         stranger.Connect("127.0.0.1", Server.ListeningPort);
         Assert.True(PumpUntil(() => Server.server!.Connections.Count == 2));
         stranger.Disconnect();

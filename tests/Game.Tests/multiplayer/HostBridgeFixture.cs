@@ -1,12 +1,11 @@
-using Game.Tests.Multiplayer.Network;
-using Game.Tests.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GlobalDataContext;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A hosted game on the loopback address: the player services of <see cref="PlayerTable"/>, the host's server,

@@ -2,7 +2,7 @@ using System.Net;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>What the host takes from the network for names, and the address it gives out for itself.</summary>
 [Collection("Engine")]

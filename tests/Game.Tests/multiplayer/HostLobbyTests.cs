@@ -1,6 +1,5 @@
 using Core.Context;
-using Game.Tests.GameData;
-using Game.Tests.Multiplayer.Hosted;
+using Game.Tests.GlobalDataContext;
 using GameScenes.Navigation;
 using GlobalDataContext;
 using MultiplayerContext;
@@ -8,7 +7,7 @@ using MultiplayerContext.Network;
 using Platform;
 using UI.PlayUI;
 
-namespace Game.Tests.Multiplayer.Lobby;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>The host lobby scene loaded headless, with clients on the bare network layer joining it over the loopback address.</summary>
 [Collection("Engine")]
@@ -34,7 +33,7 @@ public sealed class HostLobbyTests : IDisposable
         MyNetworkServer.Instance.StopServer();
         MyNetworkServer.Instance.RemotePlayerInfoHandler = null;
         MyNetworkServer.Instance.RemotePlayerReadyHandler = null;
-        TournamentContext.TournamentSeating.RemoteSeating = null;
+        global::TournamentContext.TournamentSeating.RemoteSeating = null;
         PlayUIHelper.Transmitter = null;
         _registry.Reset();
         Engine.Reset();
@@ -165,21 +164,21 @@ public sealed class HostLobbyTests : IDisposable
     [Fact]
     public void TheStartTakesTheSeatedClientsIntoTheHostedTournament()
     {
-        GameScenes.Navigation.LoadingScreenScene.Register();
-        GameScenes.PlayScenes.Register();
+        global::GameScenes.Navigation.LoadingScreenScene.Register();
+        global::GameScenes.PlayScenes.Register();
         var anna = Join("Anna");
         BuildTable(b => b.LowballToggle);
         Assert.True(GameObject.FindInScenes("StartHostPlay")!.ActiveSelf);
 
         StartHostPlay.StartGame();
-        Assert.True(PumpUntil(() => GameObject.FindInScenes("Tournament")?.GetComponent<TournamentContext.Tournament>() is { CurrentState: not null } t
+        Assert.True(PumpUntil(() => GameObject.FindInScenes("Tournament")?.GetComponent<global::TournamentContext.Tournament>() is { CurrentState: not null } t
             && t.TournamentData.PokerTables.Count > 0));
 
         var start = Assert.Single(anna.Received<StartMultiplayerGameMsg>(MyMultiplayerMsgId.StartMultiplayerGame));
         Assert.Equal((PokerGameType.LowBall, 5), (start.PokerGameType, start.PlayerCardsCount));
         Assert.Equal(StartHostPlay.HostedTournamentId, _profile.State.TournamentId);
-        var data = GameObject.FindInScenes("Tournament")!.GetComponent<TournamentContext.Tournament>()!.TournamentData;
-        var seat = Assert.Single(data.GetRealPlayerTable().Players.OfType<PokerPlayObject.PlayerContext.RemotePlayer>());
+        var data = GameObject.FindInScenes("Tournament")!.GetComponent<global::TournamentContext.Tournament>()!.TournamentData;
+        var seat = Assert.Single(data.GetRealPlayerTable().Players.OfType<global::PokerPlayObject.PlayerContext.RemotePlayer>());
         Assert.Equal((anna.Guid, anna.Seat), (seat.GetPlayerGuid(), seat.GetPlayerSeat()!.SeatId));
         Assert.True(anna.IsConnected);
     }

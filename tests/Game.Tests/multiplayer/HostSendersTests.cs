@@ -1,7 +1,6 @@
 using Core.Context;
 using GlobalDataContext;
 using MultiplayerContext;
-using MultiplayerContext.Network;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
@@ -9,7 +8,7 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class HostSendersTests : HostBridgeFixture

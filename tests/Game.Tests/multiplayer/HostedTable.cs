@@ -1,12 +1,12 @@
 using System.Diagnostics;
-using Game.Tests.Tournament.Flow;
+using Game.Tests.TournamentContext;
 using GlobalDataContext;
 using MultiplayerContext;
 using PokerPlayObject.PlayerContext;
 using TournamentContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Multiplayer.Hosted;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A hosted tournament played in this process: the host's server and seating as the lobby leaves them, clients of

@@ -2,9 +2,8 @@ using GlobalDataContext;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 using PokerPlayObject.CurrentHandContext;
-using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.Multiplayer.Hosted;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A hosted Pot-Limit Omaha tournament with a client that answers every request with a volley of malformed, forged,
@@ -89,7 +88,7 @@ public sealed class HostilePeerTests
     }
 
     private static T? ZEPQuestion<T>(string id) where T : class =>
-        Core.Context.ZEPQuestionSystem.Instance.CanAskQuestion(id) ? Core.Context.ZEPQuestionSystem.Instance.Question<T>(id) : null;
+        global::Core.Context.ZEPQuestionSystem.Instance.CanAskQuestion(id) ? global::Core.Context.ZEPQuestionSystem.Instance.Question<T>(id) : null;
 
     private static RawTableClient Caller(RawTableClient client)
     {

@@ -2,7 +2,7 @@ using System.Net;
 using System.Runtime.CompilerServices;
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// Keeps every test of the assembly on this machine: servers and listeners bind the loopback address

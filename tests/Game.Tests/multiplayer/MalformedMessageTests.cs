@@ -3,10 +3,10 @@ using MultiplayerContext.Network;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
-using static Game.Tests.Multiplayer.Messages.WireFormat;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.MultiplayerContext.WireFormat;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.Multiplayer.Messages;
+namespace Game.Tests.MultiplayerContext;
 
 public class MalformedMessageTests
 {
@@ -17,7 +17,7 @@ public class MalformedMessageTests
         ["1000"] = (() => new PlayerInfoNetworkMsg(), new PlayerInfoNetworkMsg(new PlayerInfoEventDTO { PlayerName = "Ann", PlayerSeat = new TableSeat(2) })),
         ["1001"] = (() => new CardsContainerNetworkMsg(), WinnerCards()),
         ["1002"] = (() => new TableInfoNetworkMsg(), new TableInfoNetworkMsg(new TableInfoEventDTO { ChipsCount = 10 })),
-        ["1003"] = (() => new StartMultiplayerGameMsg(), new StartMultiplayerGameMsg(GlobalDataContext.PokerGameType.LowBall, 5)),
+        ["1003"] = (() => new StartMultiplayerGameMsg(), new StartMultiplayerGameMsg(global::GlobalDataContext.PokerGameType.LowBall, 5)),
         ["1005"] = (() => new RemotePlayerSeatNetworkMsg(), new RemotePlayerSeatNetworkMsg(Player, 3, 1)),
         ["1006"] = (() => new ShowRemotePlayerCardsMsg(), new ShowRemotePlayerCardsMsg(Player, 0, Card("As")!, new TableSeat(1), true)),
         ["1007"] = (() => new RequestRemoteAnswerMsg(), new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, 6)),

@@ -4,10 +4,10 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
-using static Game.Tests.Multiplayer.Messages.WireFormat;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.MultiplayerContext.WireFormat;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.Multiplayer.Messages;
+namespace Game.Tests.MultiplayerContext;
 
 public class MessageRoundTripTests
 {
@@ -184,7 +184,7 @@ public class MessageRoundTripTests
     public void FrameAndFieldsAreLittleEndianInWireOrder()
     {
         var guid = Player.ToString();
-        var frame = Frame(MultiplayerContext.MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, -1));
+        var frame = Frame(global::MultiplayerContext.MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, -1));
         var expected = new List<byte>();
         expected.AddRange(new byte[] { (byte)(2 + 36 + 24), 0, 0xEF, 0x03 }); // payload length, then 1007
         expected.AddRange(new byte[] { 36, 0 });

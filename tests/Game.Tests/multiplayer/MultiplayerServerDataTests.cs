@@ -1,7 +1,7 @@
 using MultiplayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Registry;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class MultiplayerServerDataTests : IDisposable

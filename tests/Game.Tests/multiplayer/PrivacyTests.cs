@@ -3,9 +3,9 @@ using GlobalDataContext;
 using MultiplayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
-using static Game.Tests.Multiplayer.Hosted.RawTableClient;
+using static Game.Tests.MultiplayerContext.RawTableClient;
 
-namespace Game.Tests.Multiplayer.Hosted;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// Whole hosted tournaments with recording clients, one of which leaves and comes back: no client ever receives a

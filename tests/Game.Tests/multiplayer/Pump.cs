@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Platform;
 
-namespace Game.Tests.Multiplayer.Network;
+namespace Game.Tests.MultiplayerContext;
 
 internal static class Pump
 {

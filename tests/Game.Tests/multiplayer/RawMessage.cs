@@ -1,6 +1,6 @@
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer.Network;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>A payload written by the test as it likes, for what a well-behaved peer would never send.</summary>
 internal sealed class RawMessage : INetworkMessage

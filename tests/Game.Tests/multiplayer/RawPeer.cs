@@ -2,7 +2,7 @@ using System.Net;
 using LiteNetLib;
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer.Network;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A bare LiteNetLib peer on the loopback address, for what the game's own client never does: fall

@@ -4,7 +4,7 @@ using LiteNetLib;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer.Hosted;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>
 /// A client of a hosted game built on the bare network layer: it keeps every frame it receives, byte for byte and in

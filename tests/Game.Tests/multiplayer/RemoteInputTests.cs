@@ -2,7 +2,7 @@ using GlobalDataContext;
 using MultiplayerContext;
 using PokerPlayObject.PlayerContext.PlayerInput;
 
-namespace Game.Tests.Multiplayer.Client;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>The client's bet arithmetic, from the figures of the host's last request.</summary>
 [Collection("Engine")]

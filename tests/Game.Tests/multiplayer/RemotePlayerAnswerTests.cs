@@ -1,11 +1,10 @@
 using Core.Context;
 using GlobalDataContext;
-using Game.Tests.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using MultiplayerContext;
-using Platform;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>The seat's rules for what the server forwards from a client; no network needed.</summary>
 [Collection("Engine")]
@@ -45,7 +44,7 @@ public sealed class RemotePlayerAnswerTests : IDisposable
         ZEPQuestionSystem.Instance.AddAnswerProducer(PlayerServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PokerGameType = type });
         var player = Seat(5000, 100);
         player.GetPlayerAnswer(BetRequestType.Bet, _log.Callback);
-        var trade = ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade;
+        var trade = ZEPQuestionSystem.Instance.Question<global::PokerPlayObject.CurrentHandContext.CurrentHand>(PlayerServiceIds.CurrentHand).CurrentHandTrade;
         long cap = 100 + trade.GetTotalChipsInTradeAmount() + 100;
         Assert.Equal(cap, player.MaxRaiseAmount());
         Answer(Client, RemotePlayerAnswerType.Raise, asked);

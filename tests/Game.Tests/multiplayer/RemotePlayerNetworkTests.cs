@@ -4,7 +4,7 @@ using MultiplayerContext.Network;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class RemotePlayerNetworkTests : HostBridgeFixture

@@ -3,7 +3,7 @@ using MultiplayerContext;
 using PokerPlayObject.PlayerContext;
 using TournamentContext.Controller;
 
-namespace Game.Tests.Multiplayer.Hosted;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>Clients that come back to a running hosted game, or come late to its start.</summary>
 [Collection("Engine")]

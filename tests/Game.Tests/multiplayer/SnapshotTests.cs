@@ -4,7 +4,7 @@ using MultiplayerContext.Network;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Multiplayer.Host;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public sealed class SnapshotTests : HostBridgeFixture

@@ -2,9 +2,8 @@ using Core.Context;
 using GlobalDataContext;
 using MultiplayerContext;
 using Platform;
-using Xunit;
 
-namespace Game.Tests.Multiplayer.Building;
+namespace Game.Tests.MultiplayerContext;
 
 [Collection("Engine")]
 public class TournamentBuilderTests

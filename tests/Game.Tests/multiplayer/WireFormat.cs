@@ -1,6 +1,6 @@
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Multiplayer.Messages;
+namespace Game.Tests.MultiplayerContext;
 
 /// <summary>Writes a message into a frame and reads its payload back, as the two ends of a connection do.</summary>
 internal static class WireFormat

@@ -1,8 +1,8 @@
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 [Collection("Engine")]
 public sealed class AIPlayerTests : IDisposable

@@ -1,6 +1,6 @@
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 /// <summary>Every answer a player gave, in order.</summary>
 internal sealed class AnswerLog

@@ -2,9 +2,9 @@ using Core.JSON;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 [Collection("Engine")]
 public sealed class BasePlayerTests

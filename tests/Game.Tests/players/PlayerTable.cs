@@ -1,14 +1,13 @@
 using Core.Context;
-using Game.Tests.GameData;
-using Game.Tests.PokerEngine.Hand;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.GlobalDataContext;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using TournamentContext;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 /// <summary>
 /// A fresh framework with the services players ask (settings, blinds, the hand, the tournament) and a hand at

@@ -2,7 +2,7 @@ using Core.Context;
 using GlobalDataContext;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 [Collection("Engine")]
 public sealed class RealPlayerTests : IDisposable

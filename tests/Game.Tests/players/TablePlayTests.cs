@@ -1,12 +1,12 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject.DealerContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.PlayerInput;
 
-namespace Game.Tests.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 /// <summary>Every kind of player at one table with the real dealer, the human clicking through its bet input.</summary>
 [Collection("Engine")]

@@ -1,6 +1,6 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using Platform;
 

@@ -37,7 +37,7 @@ public sealed class TournamentResourcesTests : IDisposable
         Assert.NotEmpty(files);
         foreach (var file in files)
         {
-            var root = Core.JSON.JSON.Parse(File.ReadAllText(file));
+            var root = global::Core.JSON.JSON.Parse(File.ReadAllText(file));
             Assert.True(root is { IsObject: true }, $"{file} is not a JSON object");
         }
 

@@ -1,8 +1,8 @@
-using Game.Tests.Tournament.Flow;
+using Game.Tests.TournamentContext;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Navigation;
+namespace Game.Tests.GameScenes;
 
 /// <summary>What both play scenes place besides the table: the rate prompt over the result, and the daily challenges.</summary>
 [Collection("Engine")]

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>The back key at the table: it closes the dialog opened last, and with none open it pauses.</summary>
 [Collection("Engine")]

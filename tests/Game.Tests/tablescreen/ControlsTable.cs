@@ -1,12 +1,12 @@
 using System.Numerics;
 using Core.I18N;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject.DealerContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenView.Controls;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>A dealer's table with the human seated at seat 0 and the controls built over it; clicks go through the pointer.</summary>
 internal sealed class ControlsTable : IDisposable

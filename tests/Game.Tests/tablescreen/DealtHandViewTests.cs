@@ -1,12 +1,12 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject.DealerContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>The table screen watching hands that the dealer plays at a nine-seat table with the game's own layouts.</summary>
 [Collection("Engine")]

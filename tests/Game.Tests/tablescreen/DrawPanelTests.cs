@@ -6,7 +6,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenView.Controls;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class DrawPanelTests

@@ -1,10 +1,10 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GlobalDataContext;
 using Platform;
 using UI.PlayUI;
 using UI.PlayUI.Art;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public class EndGamePanelTests

@@ -4,7 +4,7 @@ using GlobalDataContext;
 using Platform;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public class NotesAndEventsTests
@@ -61,7 +61,7 @@ public class NotesAndEventsTests
 
         Assert.Empty(changes);
         Assert.Equal("", GlobalDataStorage.Instance.PlayerNotes.GetPlayerNote(""));
-        Assert.False(File.Exists(Path.Combine(f.Host.DataPath, PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName)));
+        Assert.False(File.Exists(Path.Combine(f.Host.DataPath, global::PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName)));
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public class NotesAndEventsTests
 
         events.SendEvent(PlayUIPanels.EveryDayTaskComplete, null);
         events.SendEvent(PlayUIPanels.RemotePlayerLoose, null);
-        events.SendEvent(PlayUIPanels.ShowPlayerCardsExchange, Array.Empty<PokerPlayObject.PlayingDeckContext.PlayingCard>());
+        events.SendEvent(PlayUIPanels.ShowPlayerCardsExchange, Array.Empty<global::PokerPlayObject.PlayingDeckContext.PlayingCard>());
 
         Assert.True(f.Panels.DailyCongratulatePanel!.ActiveSelf);
         Assert.Equal("Daily challenges complete! Your reward: $1,500.00", f.Panels.DailyCongratulatePanel.GetComponent<DailyCongratulationUI>()!.EarnMoneyText!.Value);

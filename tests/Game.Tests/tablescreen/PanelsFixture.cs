@@ -1,7 +1,7 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.GameData;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.GlobalDataContext;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GameScenes.Navigation;
 using GlobalDataContext;
 using Platform;
@@ -10,7 +10,7 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>
 /// The play screen's panels and buttons built headless over a small tournament: the human third of four at the

@@ -1,7 +1,7 @@
 using Platform;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public class PanelsSteadyFrameTests

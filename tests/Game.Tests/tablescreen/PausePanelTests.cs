@@ -5,7 +5,7 @@ using Platform;
 using TournamentContext.Controller;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public class PausePanelTests
@@ -82,7 +82,7 @@ public class PausePanelTests
         using var f = new PanelsFixture(gameType);
         var sent = new List<string>();
         foreach (var id in new[] { RootObject.ShowHandHistoryEvent, RootObject.ShowHandStrength })
-            Core.Context.ZEPEventSystem.Instance.AddEventConsumer(id, _ => { sent.Add(id); return false; });
+            global::Core.Context.ZEPEventSystem.Instance.AddEventConsumer(id, _ => { sent.Add(id); return false; });
 
         f.Host.Click(f.Parts.HistoryButton.GameObject);
         f.Host.Click(f.Parts.GuideButton.GameObject);

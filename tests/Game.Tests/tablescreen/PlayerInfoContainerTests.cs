@@ -1,14 +1,14 @@
 using Core.Context;
 using GlobalDataContext;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using Platform;
 using PokerPlayObject.DealerContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.TableScreenView.TableScreenFixture;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.UI.PlayUI.TableScreenFixture;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class PlayerInfoContainerTests : IDisposable

@@ -5,7 +5,7 @@ using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenView.Controls;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class PlayerInputUITests

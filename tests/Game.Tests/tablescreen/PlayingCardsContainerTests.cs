@@ -1,13 +1,11 @@
 using System.Numerics;
 using Platform;
-using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
-using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.TableScreenView.TableScreenFixture;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.UI.PlayUI.TableScreenFixture;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class PlayingCardsContainerTests : IDisposable

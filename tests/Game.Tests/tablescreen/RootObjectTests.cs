@@ -2,7 +2,7 @@ using Core.Context;
 using Platform;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenPanels;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public class RootObjectTests

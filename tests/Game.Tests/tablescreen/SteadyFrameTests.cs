@@ -1,9 +1,9 @@
 using Platform;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.TableScreenView.TableScreenFixture;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.UI.PlayUI.TableScreenFixture;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class SteadyFrameTests : IDisposable

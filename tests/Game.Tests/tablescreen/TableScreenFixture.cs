@@ -6,7 +6,7 @@ using Platform;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>
 /// A headless table view of three seats: the services the view asks, a small layout (seat 2 faces left and has

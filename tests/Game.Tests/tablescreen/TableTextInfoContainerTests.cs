@@ -1,7 +1,7 @@
 using UI.PlayUI;
-using static Game.Tests.TableScreenView.TableScreenFixture;
+using static Game.Tests.UI.PlayUI.TableScreenFixture;
 
-namespace Game.Tests.TableScreenView;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class TableTextInfoContainerTests : IDisposable

@@ -1,6 +1,6 @@
 using TournamentContext;
 
-namespace Game.Tests.Tournaments.Structures;
+namespace Game.Tests.TournamentContext;
 
 public class BlindLevelStructureTests
 {

@@ -1,9 +1,8 @@
 using Core.JSON;
-using GameScenes;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>The continue action reads the saved game as outside input: only the catalogue decides what reopens.</summary>
 [Collection("Engine")]

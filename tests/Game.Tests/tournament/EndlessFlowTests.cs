@@ -2,7 +2,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>The endless tournament in its own scene: busted opponents replaced hand after hand until the human is out.</summary>
 [Collection("Engine")]
@@ -43,14 +43,14 @@ public sealed class EndlessFlowTests
         Assert.True(replacements >= 10, $"only {replacements} replacements");
         Assert.True(flow.Count(TournamentEventIds.BlindsUpEvent) >= 3);
         // Every completed hand the human survived is counted, and the first hand too.
-        Assert.Equal(flow.Count("StartNewHand"), flow.Count(GlobalDataContext.StatisticEventId.IncreaseHandNumber));
+        Assert.Equal(flow.Count("StartNewHand"), flow.Count(global::GlobalDataContext.StatisticEventId.IncreaseHandNumber));
         Assert.Equal(flow.HandsEnded - 1, flow.State.InfinityBestHand);
         Assert.Equal(1, flow.Count(TournamentEventIds.EndTournamentEvent));
         Assert.True(table.Players.Count <= 9);
         Assert.Empty(flow.Host.LogSink.Errors);
 
         void ZEPRecord(string id, Action<IPlayer> onPlayer) =>
-            Core.Context.ZEPEventSystem.Instance.AddEventConsumer(id, value =>
+            global::Core.Context.ZEPEventSystem.Instance.AddEventConsumer(id, value =>
             {
                 if (value is IPlayer player) onPlayer(player);
                 return false;

@@ -1,7 +1,7 @@
 using PokerPlayObject.PlayerContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>A hosted tournament with no client joined: the host's own bust does not end it.</summary>
 [Collection("Engine")]

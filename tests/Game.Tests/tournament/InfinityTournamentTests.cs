@@ -5,7 +5,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.States;
+namespace Game.Tests.TournamentContext;
 
 [Collection("Engine")]
 public sealed class InfinityTournamentTests
@@ -80,7 +80,7 @@ public sealed class InfinityTournamentTests
         Assert.Equal(1, t.Count(TournamentEventIds.EndTournamentEvent));
         Assert.Equal(6, t.State.InfinityBestHand);
         // The game over, its best hand (counted from 1) goes to the leaderboard, once.
-        Assert.Equal([(InformationContext.AchievmentContext.GPGSIds.leaderboard_endless_tournament_max_hands_count, 7L)], t.Host.Games.ReportedScores);
+        Assert.Equal([(global::InformationContext.AchievmentContext.GPGSIds.leaderboard_endless_tournament_max_hands_count, 7L)], t.Host.Games.ReportedScores);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using GlobalDataContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>Whole catalogue tournaments played out in the play scene, from the profile to the paid result.</summary>
 [Collection("Engine")]
@@ -32,7 +32,7 @@ public sealed class LeagueFlowTests
         bool won = data.GetRealPlayer() is not null;
         // The winner is alone; a busted human is placed behind everyone seated when it went out, so only those
         // who went out after it in the same hand are behind it in the standings too.
-        int outAfter = won ? 0 : data.LoosePlayers.Count - 1 - data.LoosePlayers.IndexOf(data.LoosePlayers.Single(p => p.GetPlayerType() == PokerPlayObject.PlayerContext.PlayerType.RealPlayer));
+        int outAfter = won ? 0 : data.LoosePlayers.Count - 1 - data.LoosePlayers.IndexOf(data.LoosePlayers.Single(p => p.GetPlayerType() == global::PokerPlayObject.PlayerContext.PlayerType.RealPlayer));
         Assert.Equal(won ? 1 : data.GetStayedPlayersCount() + 1 + outAfter, place);
         Assert.Equal(place, data.GetRealPlayerPlace());
         if (won) Assert.Single(data.GetRealPlayerTable().Players);
@@ -47,7 +47,7 @@ public sealed class LeagueFlowTests
         Assert.Equal(flow.Count("StartNewHand") - 1, flow.Count(StatisticEventId.IncreaseHandNumber));
         Assert.Equal(flow.HandsEnded, flow.Count("StartNewHand"));
         Assert.Equal((flow.HandsEnded - 1) / settings.BlindIncreasePeriod, flow.Count(TournamentEventIds.BlindsUpEvent));
-        var history = Core.Context.ZEPQuestionSystem.Instance.Question<HandHistoryContext.HandHistory>(HandHistoryContext.HandHistory.HandHistoryService);
+        var history = global::Core.Context.ZEPQuestionSystem.Instance.Question<global::HandHistoryContext.HandHistory>(global::HandHistoryContext.HandHistory.HandHistoryService);
         Assert.Equal(flow.HandsEnded, history.GetHandHistoryLength());
 
         Assert.Equal(1, flow.Count(TournamentEventIds.EndTournamentEvent));

@@ -1,6 +1,6 @@
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>A tournament of several tables shrinking to one: tables broken and balanced around the shown table.</summary>
 [Collection("Engine")]

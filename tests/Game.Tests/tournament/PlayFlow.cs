@@ -1,5 +1,5 @@
 using Core.Context;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GameScenes;
 using GlobalDataContext;
 using Platform;
@@ -12,7 +12,7 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using TournamentContext.Controller;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>
 /// A play scene loaded headless from the game's own resources and a fresh profile, stepped in frames of 0.25 s with
@@ -56,7 +56,7 @@ internal sealed class PlayFlow : IDisposable
 
     public GlobalDataStorage Storage => GlobalDataStorage.Instance;
 
-    public TournamentContext.Tournament Tournament { get; private set; } = null!;
+    public global::TournamentContext.Tournament Tournament { get; private set; } = null!;
 
     public GameController Controller { get; private set; } = null!;
 
@@ -64,7 +64,7 @@ internal sealed class PlayFlow : IDisposable
 
     public TournamentData Data => Tournament.TournamentData;
 
-    public BaseDealer? Dealer => GameObject.FindInScenes("Dealer")?.GetComponent<PokerPlayObject.DealerContext.Dealer>()?.CurrentDealer as BaseDealer;
+    public BaseDealer? Dealer => GameObject.FindInScenes("Dealer")?.GetComponent<global::PokerPlayObject.DealerContext.Dealer>()?.CurrentDealer as BaseDealer;
 
     /// <summary>Every recorded send as its id, in order, over every scene opened.</summary>
     public List<string> Events { get; } = new();
@@ -183,7 +183,7 @@ internal sealed class PlayFlow : IDisposable
 
     private void Attach()
     {
-        Tournament = GameObject.FindInScenes("Tournament")!.GetComponent<TournamentContext.Tournament>()!;
+        Tournament = GameObject.FindInScenes("Tournament")!.GetComponent<global::TournamentContext.Tournament>()!;
         Controller = GameObject.FindInScenes("GameController")!.GetComponent<GameController>()!;
         Table = GameObject.FindInScenes("PokerTable")!.GetComponent<PokerTable>()!;
         _drawAsked = false;
@@ -211,12 +211,12 @@ internal sealed class PlayFlow : IDisposable
         EndGamePanel = new GameObject("EndGamePanel");
         EndGamePanel.SetActive(false);
         var panel = EndGamePanel;
-        ZEPQuestionSystem.Instance.AddAnswerProducer(TournamentContext.Controller.EndTournamentState.EndGamePanelService, _ => panel);
+        ZEPQuestionSystem.Instance.AddAnswerProducer(global::TournamentContext.Controller.EndTournamentState.EndGamePanelService, _ => panel);
 
         // The tournament registers its consumers when it starts, in the next frame: checked after it has handled the hand.
         Host.Step(0f);
         // The play screen's own result panel answers once its panels have started.
-        EndGamePanel = ZEPQuestionSystem.Instance.Question<GameObject?>(TournamentContext.Controller.EndTournamentState.EndGamePanelService) ?? panel;
+        EndGamePanel = ZEPQuestionSystem.Instance.Question<GameObject?>(global::TournamentContext.Controller.EndTournamentState.EndGamePanelService) ?? panel;
         events.AddEventConsumer(DealerEventIds.TradeEndEvent, _ =>
         {
             HandsEnded++;
@@ -252,7 +252,7 @@ internal sealed class PlayFlow : IDisposable
             ? PlayerInputType.NoLimit
             : PlayerInputType.PotLimit);
         _input.InitOnEnable();
-        long call = ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand").CurrentHandTrade.GetPlayerBetMustCallAmount(human);
+        long call = ZEPQuestionSystem.Instance.Question<global::PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand").CurrentHandTrade.GetPlayerBetMustCallAmount(human);
         int choice = _clicks.Next(20);
         if (HumanFolds) choice = call > 0 ? 0 : 10;
         if (choice < 5 && call > 0) _input.OnFoldHandler();

@@ -1,8 +1,8 @@
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using GlobalDataContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournaments.Structures;
+namespace Game.Tests.TournamentContext;
 
 public class PrizeLevelStructureTests
 {

@@ -1,7 +1,7 @@
 using Platform;
 using TournamentContext.Controller;
 
-namespace Game.Tests.Tournament.Flow;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>
 /// A tournament paused (which saves it) at the first frame of every step of the dealer, each time continued in a
@@ -35,9 +35,9 @@ public sealed class SaveResumeFlowTests
 
         PlayWithASaveInEveryStep(flow);
 
-        Assert.IsType<TournamentContext.InfinityTournament>(flow.Tournament);
+        Assert.IsType<global::TournamentContext.InfinityTournament>(flow.Tournament);
         // The nine seated at the start, then the replacements.
-        Assert.True(flow.Count(PokerPlayObject.TableContext.TableEventIds.AddNewPlayer) > 9);
+        Assert.True(flow.Count(global::PokerPlayObject.TableContext.TableEventIds.AddNewPlayer) > 9);
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public sealed class SaveResumeFlowTests
 
         Assert.True(flow.Continue());
 
-        var bar = GameObject.FindInScenes("PlayTotalTournamentInfo")!.GetComponent<UI.PlayUI.Hud.PlayTotalTournamentInfo>()!;
+        var bar = GameObject.FindInScenes("PlayTotalTournamentInfo")!.GetComponent<global::UI.PlayUI.Hud.PlayTotalTournamentInfo>()!;
         Assert.False(string.IsNullOrEmpty(bar.CurrentHand!.Value));
         Assert.False(string.IsNullOrEmpty(bar.BlindsInfo!.Value));
-        var pots = GameObject.FindInScenes("TableTextInfoContainer")!.GetComponent<UI.PlayUI.TableTextInfoContainer>()!;
+        var pots = GameObject.FindInScenes("TableTextInfoContainer")!.GetComponent<global::UI.PlayUI.TableTextInfoContainer>()!;
         Assert.True(pots.TotalLabel!.GameObject.ActiveSelf);
-        Assert.Contains(UI.PlayUI.PlayerInfoContainer.StackText(flow.Dealer!.Hand!.CurrentHandTrade.GetTotalChipsInTradeAmount()), pots.TotalLabel.Value);
-        var plates = GameObject.FindInScenes("PlayerInfoContainer")!.GetComponent<UI.PlayUI.PlayerInfoContainer>()!;
+        Assert.Contains(global::UI.PlayUI.PlayerInfoContainer.StackText(flow.Dealer!.Hand!.CurrentHandTrade.GetTotalChipsInTradeAmount()), pots.TotalLabel.Value);
+        var plates = GameObject.FindInScenes("PlayerInfoContainer")!.GetComponent<global::UI.PlayUI.PlayerInfoContainer>()!;
         Assert.True(plates.HiLabel!.GameObject.ActiveSelf);
         Assert.False(string.IsNullOrEmpty(plates.HiLabel.Value));
     }
@@ -87,7 +87,7 @@ public sealed class SaveResumeFlowTests
         });
         Assert.Contains("Null", saved);
         Assert.True(saved.Count >= 10, "steps saved: " + string.Join(", ", saved));
-        Assert.Equal(1, flow.Count(TournamentContext.TournamentEventIds.EndTournamentEvent));
+        Assert.Equal(1, flow.Count(global::TournamentContext.TournamentEventIds.EndTournamentEvent));
         Assert.Empty(flow.Host.LogSink.Errors);
         return saved;
     }

@@ -1,7 +1,7 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.Tournaments.Model;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>A named occupant of a chosen type with a stack and no cards.</summary>
 internal sealed class StubPlayer : FakePlayer

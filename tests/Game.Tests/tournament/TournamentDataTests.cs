@@ -1,8 +1,7 @@
 using PokerPlayObject.PlayerContext;
-using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournaments.Model;
+namespace Game.Tests.TournamentContext;
 
 public sealed class TournamentDataTests
 {

@@ -1,5 +1,5 @@
 using Core.Context;
-using Game.Tests.GameData.Store;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.DealerContext;
@@ -7,7 +7,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.States;
+namespace Game.Tests.TournamentContext;
 
 /// <summary>
 /// A started tournament component (league or endless) on a fresh profile and store, with a roster of
@@ -21,7 +21,7 @@ internal sealed class TournamentFixture : IDisposable
     public readonly List<(string Id, object? Value)> Sent;
     public readonly StartTournamentSettingsDto Settings;
     public readonly BlindLevelStructure Blinds = new();
-    public readonly TournamentContext.Tournament Tournament;
+    public readonly global::TournamentContext.Tournament Tournament;
 
     public TournamentFixture(int opponents = 8, int tableSize = 9, int rosterSize = 40, bool endless = false, int level = 0)
     {
@@ -48,7 +48,7 @@ internal sealed class TournamentFixture : IDisposable
             TournamentEventIds.EndTournamentEvent, TournamentEventIds.RemotePlayerLoose,
         });
         var go = new GameObject("Tournament");
-        Tournament = endless ? go.AddComponent<InfinityTournament>() : go.AddComponent<TournamentContext.Tournament>();
+        Tournament = endless ? go.AddComponent<InfinityTournament>() : go.AddComponent<global::TournamentContext.Tournament>();
         _store.Host.Step();
     }
 

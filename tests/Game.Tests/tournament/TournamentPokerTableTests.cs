@@ -1,7 +1,7 @@
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournaments.Model;
+namespace Game.Tests.TournamentContext;
 
 public sealed class TournamentPokerTableTests
 {

@@ -6,7 +6,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.States;
+namespace Game.Tests.TournamentContext;
 
 [Collection("Engine")]
 public sealed class TournamentStatesTests
@@ -137,7 +137,7 @@ public sealed class TournamentStatesTests
             chips = t.ChipsInPlay();
             TournamentFixture.Send(StoredStateEventId.StoreState, root);
         }
-        var node = root[TournamentContext.Tournament.TournamentDataNode];
+        var node = root[global::TournamentContext.Tournament.TournamentDataNode];
         Assert.Equal(new[] { "TournamentState", "HandNumber", "Tables", "LoosePlayersNode" }, node.Keys);
 
         using var r = new TournamentFixture(17);

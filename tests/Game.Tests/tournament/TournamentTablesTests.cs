@@ -1,11 +1,11 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.Tournament.Tables;
+namespace Game.Tests.TournamentContext;
 
 [Collection("Engine")]
 public sealed class TournamentTablesTests : IDisposable

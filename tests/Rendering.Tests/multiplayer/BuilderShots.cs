@@ -5,10 +5,9 @@ using MainMenuContext;
 using MultiplayerContext;
 using Platform;
 using Platform.MonoGame;
-using Xunit;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.BuilderShots;
+namespace Rendering.Tests.MultiplayerContext;
 
 /// <summary>The hosted-tournament builder drawn offscreen over the menu's room, with the lockers of two leagues.</summary>
 public class BuilderShots(ITestOutputHelper output)

@@ -14,7 +14,7 @@ using PokerPlayObject.TableContext;
 using UI.PlayUI;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.ClientScreenShots;
+namespace Rendering.Tests.MultiplayerContext;
 
 /// <summary>
 /// The client's screens drawn offscreen, fed by a stand-in host's server in the same process on the loopback address:

@@ -8,7 +8,7 @@ using Platform;
 using Platform.MonoGame;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.HostScreenShots;
+namespace Rendering.Tests.MultiplayerContext;
 
 /// <summary>The host's local-network screens drawn offscreen: the mode screen, and the lobby with two joined players, under the builder and after it.</summary>
 public class HostScreenShots(ITestOutputHelper output)

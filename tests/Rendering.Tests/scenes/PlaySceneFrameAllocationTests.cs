@@ -6,7 +6,7 @@ using Platform;
 using Platform.MonoGame;
 using PokerPlayObject.PlayerContext;
 
-namespace Rendering.Tests.SceneShots;
+namespace Rendering.Tests.GameScenes;
 
 /// <summary>The real play scene, drawn frame after frame while it waits for the human, allocates nothing.</summary>
 public class PlaySceneFrameAllocationTests

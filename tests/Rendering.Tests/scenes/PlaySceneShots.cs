@@ -7,7 +7,7 @@ using Platform.MonoGame;
 using PokerPlayObject.PlayerContext;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.SceneShots;
+namespace Rendering.Tests.GameScenes;
 
 /// <summary>
 /// The real play scene of a league tournament, as the player sees it when its turn comes: every screen piece

@@ -7,14 +7,13 @@ using Platform.MonoGame;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
-using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 using TournamentContext.Startup;
 using UI.PlayUI;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.TableScreenShots.Controls;
+namespace Rendering.Tests.UI.PlayUI;
 
 /// <summary>
 /// The human's controls over a table: the betting controls facing a bet in No-Limit Hold'em, and the Lowball draw

@@ -9,7 +9,7 @@ using TournamentContext;
 using UI.PlayUI;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.PanelShots;
+namespace Rendering.Tests.UI.PlayUI;
 
 /// <summary>
 /// The play screen's buttons over a table, then the pause, result and notes panels opened in turn. Each is drawn

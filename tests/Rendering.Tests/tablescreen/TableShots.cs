@@ -13,7 +13,7 @@ using UI.PlayUI;
 using UI.PlayUI.Art;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.TableScreenShots;
+namespace Rendering.Tests.UI.PlayUI;
 
 /// <summary>
 /// A nine-seat table shown through the table-view channels as a hand goes: dealt, at the flop and at the showdown.

@@ -3,7 +3,7 @@ using Core.Component;
 using Game.Tests.Platform.UI;
 using Platform;
 
-namespace Game.Tests.CoreComponent;
+namespace Game.Tests.Core.Component;
 
 [Collection("Engine")]
 public class MySnapRectTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Core.Component;
 using Platform;
 
-namespace Game.Tests.CoreComponent;
+namespace Game.Tests.Core.Component;
 
 [Collection("Engine")]
 public class SeamlessBackgroundTests

@@ -1,6 +1,6 @@
-using Core.Context;
+namespace Game.Tests.Core.Context;
 
-namespace Game.Tests.CoreContext;
+using Context = global::Core.Context.Context;
 
 [Collection("Engine")]
 public class ContextTests

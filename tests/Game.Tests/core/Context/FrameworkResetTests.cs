@@ -1,8 +1,10 @@
 using Core.Context;
 using Core.Context.Jobs.StandardJobs;
-using CoreJobs = Core.Context.Jobs;
+using CoreJobs = global::Core.Context.Jobs;
 
-namespace Game.Tests.CoreContext;
+namespace Game.Tests.Core.Context;
+
+using Context = global::Core.Context.Context;
 
 [Collection("Engine")]
 public class FrameworkResetTests

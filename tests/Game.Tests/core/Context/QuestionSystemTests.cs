@@ -1,7 +1,7 @@
 using Core.Context;
 using Platform;
 
-namespace Game.Tests.CoreContext;
+namespace Game.Tests.Core.Context;
 
 [Collection("Engine")]
 public class QuestionSystemTests

@@ -1,7 +1,9 @@
 using Core.I18N;
 using Platform;
 
-namespace Game.Tests.I18N;
+namespace Game.Tests.Core.I18N;
+
+using Component = global::Platform.Component;
 
 [Collection("Engine")]
 public class I18NComponentTests

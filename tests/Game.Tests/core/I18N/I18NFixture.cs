@@ -1,7 +1,7 @@
 using Core.I18N;
 using Platform;
 
-namespace Game.Tests.I18N;
+namespace Game.Tests.Core.I18N;
 
 /// <summary>A fresh engine and localisation, with the device's locale variables played by a map.</summary>
 internal sealed class I18NFixture : IDisposable

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using Core.I18N;
 using Platform;
 
-namespace Game.Tests.I18N;
+namespace Game.Tests.Core.I18N;
 
 /// <summary>Checks the shipped locale table against the code that reads it.</summary>
 [Collection("Engine")]

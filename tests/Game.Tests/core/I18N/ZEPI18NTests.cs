@@ -1,7 +1,7 @@
 using Core.I18N;
 using Platform;
 
-namespace Game.Tests.I18N;
+namespace Game.Tests.Core.I18N;
 
 [Collection("Engine")]
 public class ZEPI18NTests

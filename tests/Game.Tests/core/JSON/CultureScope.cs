@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Tests.JsonNodes;
+namespace Game.Tests.Core.JSON;
 
 /// <summary>Sets the current culture for a test and restores it afterwards.</summary>
 internal sealed class CultureScope : IDisposable

@@ -1,7 +1,9 @@
 using Core.JSON;
 using Platform;
 
-namespace Game.Tests.JsonNodes;
+namespace Game.Tests.Core.JSON;
+
+using JSON = global::Core.JSON.JSON;
 
 [Collection("Engine")]
 public class JSONFileTests

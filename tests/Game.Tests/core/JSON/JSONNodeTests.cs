@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Core.JSON;
 
-namespace Game.Tests.JsonNodes;
+namespace Game.Tests.Core.JSON;
+
+using JSON = global::Core.JSON.JSON;
 
 public class JSONNodeTests
 {

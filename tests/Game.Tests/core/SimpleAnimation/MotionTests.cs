@@ -3,7 +3,7 @@ using Core.Context;
 using Core.SimpleAnimation;
 using Platform;
 
-namespace Game.Tests.SimpleAnimation;
+namespace Game.Tests.Core.SimpleAnimation;
 
 [Collection("Engine")]
 public class MotionTests

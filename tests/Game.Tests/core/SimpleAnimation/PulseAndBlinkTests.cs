@@ -3,7 +3,9 @@ using Core.SimpleAnimation;
 using Game.Tests.Platform.UI;
 using Platform;
 
-namespace Game.Tests.SimpleAnimation;
+namespace Game.Tests.Core.SimpleAnimation;
+
+using Component = global::Platform.Component;
 
 [Collection("Engine")]
 public class PulseAndBlinkTests

@@ -3,7 +3,7 @@ using Core.SimpleAnimation;
 using Game.Tests.Platform.UI;
 using Platform;
 
-namespace Game.Tests.SimpleAnimation;
+namespace Game.Tests.Core.SimpleAnimation;
 
 [Collection("Engine")]
 public class UIAnimationTests

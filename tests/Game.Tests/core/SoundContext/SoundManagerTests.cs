@@ -2,7 +2,7 @@ using Art;
 using Platform;
 using SoundContext;
 
-namespace Game.Tests.Sound;
+namespace Game.Tests.SoundContext;
 
 [Collection("Engine")]
 public sealed class SoundManagerTests : IDisposable

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using Core.JSON;
 using Core.Storage;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using Platform;
 
-namespace Game.Tests.Storage;
+namespace Game.Tests.Core.Storage;
 
 [Collection("Engine")]
 public class FileStorageTests

@@ -1,8 +1,8 @@
 using Core.Storage;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using Platform;
 
-namespace Game.Tests.Storage;
+namespace Game.Tests.Core.Storage;
 
 [Collection("Engine")]
 public class PrefsStorageTests

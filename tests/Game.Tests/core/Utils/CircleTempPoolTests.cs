@@ -1,6 +1,6 @@
 using Core.Utils;
 
-namespace Game.Tests.Utils;
+namespace Game.Tests.Core.Utils;
 
 public class CircleTempPoolTests
 {

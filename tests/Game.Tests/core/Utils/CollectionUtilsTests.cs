@@ -1,8 +1,8 @@
 using Core.Utils;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using Platform;
 
-namespace Game.Tests.Utils;
+namespace Game.Tests.Core.Utils;
 
 [Collection("Engine")]
 public class CollectionUtilsTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Core.Utils;
 using Platform;
 
-namespace Game.Tests.Utils;
+namespace Game.Tests.Core.Utils;
 
 [Collection("Engine")]
 public class SceneComponentsTests

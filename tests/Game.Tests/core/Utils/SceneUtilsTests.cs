@@ -1,9 +1,9 @@
 using System.Numerics;
 using Core.Utils;
-using Game.Tests.JsonNodes;
+using Game.Tests.Core.JSON;
 using Platform;
 
-namespace Game.Tests.Utils;
+namespace Game.Tests.Core.Utils;
 
 [Collection("Engine")]
 public class SceneUtilsTests

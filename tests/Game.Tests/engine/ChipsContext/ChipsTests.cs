@@ -1,6 +1,6 @@
 using PokerPlayObject.ChipsContext;
 
-namespace Game.Tests.PokerEngine.ChipStacks;
+namespace Game.Tests.PokerPlayObject.ChipsContext;
 
 public class ChipsTests
 {

@@ -1,8 +1,8 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 /// <summary>Answers booked by what the stack can pay, whatever chips the player reports.</summary>
 public class BookAnswerTests

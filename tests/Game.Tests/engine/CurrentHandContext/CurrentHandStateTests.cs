@@ -1,6 +1,6 @@
 using Core.Context;
 using Core.JSON;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
@@ -8,9 +8,9 @@ using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 [Collection("Engine")]
 public sealed class CurrentHandStateTests : IDisposable

@@ -1,6 +1,6 @@
 using PokerPlayObject.CurrentHandContext;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 public class CurrentHandTradeTests
 {

@@ -1,7 +1,6 @@
-using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 /// <summary>
 /// Random hands among 2-9 players driven the way the dealer does, with every answer checked against a model kept

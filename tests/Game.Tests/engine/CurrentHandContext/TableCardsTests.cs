@@ -1,7 +1,7 @@
 using PokerPlayObject.CurrentHandContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 public class TableCardsTests
 {

@@ -1,9 +1,9 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Hand;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext;
 
 /// <summary>A table of players A, B, C... on seats 0, 1, 2... and a trade started on it.</summary>
 internal sealed class TradeFixture

@@ -1,7 +1,7 @@
 using Core.Context;
 using Core.JSON;
 using GlobalDataContext;
-using Game.Tests.PokerEngine.Hand;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.DealerContext;
@@ -11,9 +11,9 @@ using PokerPlayObject.TableContext;
 using SoundContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 [Collection("Engine")]
 public sealed class BettingStepTests : IDisposable

@@ -6,7 +6,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 /// <summary>
 /// A hand is saved at the first frame of every dealer state and step it passes through, and each saved game is

@@ -6,7 +6,7 @@ using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using UI.PlayUI;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 /// <summary>
 /// Thousands of seeded hands between random players, with all-ins, folds, short stacks and rising blinds at

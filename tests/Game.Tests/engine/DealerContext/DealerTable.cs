@@ -3,18 +3,18 @@ using Core.Context.Jobs;
 using Core.JSON;
 using GlobalDataContext;
 using Platform;
-using PokerPlayObject.CurrentHandContext;
-using PokerPlayObject.DealerContext;
-using PokerPlayObject.DealerContext.CommonStates;
-using PokerPlayObject.PlayerContext;
-using PokerPlayObject.PlayingDeckContext;
-using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
-using PokerPlayObject.TableContext;
+using global::PokerPlayObject.CurrentHandContext;
+using global::PokerPlayObject.DealerContext;
+using global::PokerPlayObject.DealerContext.CommonStates;
+using global::PokerPlayObject.PlayerContext;
+using global::PokerPlayObject.PlayingDeckContext;
+using global::PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using global::PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 /// <summary>
 /// A play scene's table, dealer and job runner, headless, with the tournament's side stood in for: the busted
@@ -35,7 +35,7 @@ internal sealed class DealerTable : IDisposable
 
     private readonly HeadlessHost _host;
     private readonly PokerTable _table;
-    private readonly PokerPlayObject.DealerContext.Dealer _dealerComponent;
+    private readonly global::PokerPlayObject.DealerContext.Dealer _dealerComponent;
 
     public DealerTable(PokerGameType variant, int seats, long smallBlind = 10, long bigBlind = 20, long ante = 0,
         string timings = "{}", int seed = 12345, bool recordView = true)
@@ -92,7 +92,7 @@ internal sealed class DealerTable : IDisposable
 
         _table = new GameObject("PokerTable").AddComponent<PokerTable>();
         var dealerObject = new GameObject("Dealer");
-        _dealerComponent = dealerObject.AddComponent<PokerPlayObject.DealerContext.Dealer>();
+        _dealerComponent = dealerObject.AddComponent<global::PokerPlayObject.DealerContext.Dealer>();
         dealerObject.AddComponent<JobExecutorUpdater>();
         _host.Step(FrameTime);
     }

@@ -1,14 +1,14 @@
 using Core.Context;
 using Core.JSON;
 using GlobalDataContext;
-using Game.Tests.PokerEngine.Hand;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
 using Platform;
 using PokerPlayObject.DealerContext;
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 [Collection("Engine")]
 public sealed class DealerTests : IDisposable
@@ -67,7 +67,7 @@ public sealed class DealerTests : IDisposable
     {
         Assert.Equal(DealerStateType.Null, _dealer.CurrentState!.GetStateType());
         Assert.Same(_dealer.PlayingDeck, ZEPQuestionSystem.Instance.Question<PlayingDeck>("PlayingDeck"));
-        Assert.Same(_dealer.Hand, ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand"));
+        Assert.Same(_dealer.Hand, ZEPQuestionSystem.Instance.Question<global::PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand"));
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class DealerTests : IDisposable
         Assert.Same(_table['C'], BaseDelearState.FindNearestToSeat(_table.Information, players, seat2));
         Assert.Same(_table['A'], BaseDelearState.FindNearestToSeat(_table.Information, players, seat2.NextSeat));
         Assert.Same(_table['C'], BaseDelearState.FindNearestToSeat(_table.Information, players, seat0.NextSeat));
-        Assert.Null(BaseDelearState.FindNearestToSeat(_table.Information, Array.Empty<PokerPlayObject.PlayerContext.IPlayer>(), seat0));
+        Assert.Null(BaseDelearState.FindNearestToSeat(_table.Information, Array.Empty<global::PokerPlayObject.PlayerContext.IPlayer>(), seat0));
     }
 
     private static string Deck(PlayingDeck deck)

@@ -1,6 +1,6 @@
 using PokerPlayObject.PlayerContext;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 /// <summary>The stand-in players' forced bets, paid as the game's own players pay them.</summary>
 internal static class ForcedBets

@@ -3,7 +3,7 @@ using PokerPlayObject.DealerContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 [Collection("Engine")]
 public sealed class HoldemHandTests

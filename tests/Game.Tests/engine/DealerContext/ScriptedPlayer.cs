@@ -1,10 +1,10 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Dealer;
+namespace Game.Tests.PokerPlayObject.DealerContext;
 
 /// <summary>
 /// Answers each Bet request with the next scripted answer, or its <see cref="Policy"/>, or else by checking or

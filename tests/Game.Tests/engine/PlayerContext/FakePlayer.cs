@@ -3,7 +3,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Players;
+namespace Game.Tests.PokerPlayObject.PlayerContext;
 
 /// <summary>A seat occupant that only holds cards and chips; it answers nothing.</summary>
 internal class FakePlayer(params PlayingCard?[] holeCards) : IPlayer

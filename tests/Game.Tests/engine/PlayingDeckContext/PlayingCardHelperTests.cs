@@ -1,7 +1,7 @@
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Cards;
+namespace Game.Tests.PokerPlayObject.PlayingDeckContext;
 
 public class PlayingCardHelperTests
 {

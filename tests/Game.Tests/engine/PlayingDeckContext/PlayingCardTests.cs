@@ -1,8 +1,8 @@
 using Core.JSON;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Cards;
+namespace Game.Tests.PokerPlayObject.PlayingDeckContext;
 
 public class PlayingCardTests
 {

@@ -1,9 +1,9 @@
 using Core.JSON;
 using Platform;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Cards;
+namespace Game.Tests.PokerPlayObject.PlayingDeckContext;
 
 [Collection("Engine")]
 public sealed class PlayingDeckTests : IDisposable

@@ -5,7 +5,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.PokerEngine.Table;
+namespace Game.Tests.PokerPlayObject.TableContext;
 
 /// <summary>
 /// A started table of the given seat count whose dealer draw is scripted, with the seat plates' channel
@@ -49,7 +49,7 @@ internal sealed class PokerTableFixture : IDisposable
         var players = new List<IPlayer>();
         foreach (int id in seatIds)
         {
-            var player = new Tournaments.Model.StubPlayer("S" + id, 100);
+            var player = new Game.Tests.TournamentContext.StubPlayer("S" + id, 100);
             player.SetPlayerSeat(new TableSeat(id));
             Send("AddRemotePlayerEvent", player);
             players.Add(player);

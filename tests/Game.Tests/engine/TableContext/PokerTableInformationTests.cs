@@ -1,8 +1,8 @@
-using Game.Tests.Tournaments.Model;
+using Game.Tests.TournamentContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Table;
+namespace Game.Tests.PokerPlayObject.TableContext;
 
 public sealed class PokerTableInformationTests
 {

@@ -1,12 +1,12 @@
 using Core.Context;
 using Core.JSON;
-using Game.Tests.Tournaments.Model;
+using Game.Tests.TournamentContext;
 using GlobalDataContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 
-namespace Game.Tests.PokerEngine.Table;
+namespace Game.Tests.PokerPlayObject.TableContext;
 
 [Collection("Engine")]
 public sealed class PokerTableTests

@@ -1,6 +1,6 @@
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Table;
+namespace Game.Tests.PokerPlayObject.TableContext;
 
 public class TableSeatTests
 {

@@ -1,10 +1,10 @@
 using AdvertisingContext;
 using Core.Context;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Menus.Advertising;
+namespace Game.Tests.AdvertisingContext;
 
 /// <summary>A headless host with a fresh profile and bus, its recording advertising fake, and the ad objects on demand.</summary>
 internal sealed class AdHost : IDisposable

@@ -3,7 +3,7 @@ using Core.Context;
 using Platform;
 using PokerPlayObject.DealerContext;
 
-namespace Game.Tests.Menus.Advertising;
+namespace Game.Tests.AdvertisingContext;
 
 [Collection("Engine")]
 public sealed class AdvertisingTests : IDisposable

@@ -4,7 +4,7 @@ using EverydayTaskContext;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 /// <summary>
 /// A run of the game for the daily tasks: a headless host on a data folder that outlives it (so the next run

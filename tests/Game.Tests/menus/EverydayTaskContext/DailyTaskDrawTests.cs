@@ -2,7 +2,7 @@ using EverydayTaskContext;
 using EverydayTaskContext.Tasks;
 using Platform;
 
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 [Collection("Engine")]
 public sealed class DailyTaskDrawTests : IDisposable

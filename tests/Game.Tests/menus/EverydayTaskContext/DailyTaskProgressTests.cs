@@ -5,7 +5,7 @@ using EverydayTaskContext;
 using EverydayTaskContext.Tasks;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 [Collection("Engine")]
 public sealed class DailyTaskProgressTests : IDisposable

@@ -5,7 +5,7 @@ using Platform;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 [Collection("Engine")]
 public sealed class DailyTaskStorageTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 /// <summary>A data folder of its own for a test's runs, deleted with it.</summary>
 internal sealed class DataDir : IDisposable

@@ -1,9 +1,8 @@
 using System.Globalization;
-using Core.Context;
 using EverydayTaskContext;
 using Platform;
 
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 [Collection("Engine")]
 public sealed class EveryDayTaskTotalUITests : IDisposable

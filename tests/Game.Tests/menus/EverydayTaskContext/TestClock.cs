@@ -1,4 +1,4 @@
-namespace Game.Tests.Menus.DailyTasks;
+namespace Game.Tests.EverydayTaskContext;
 
 /// <summary>A clock that stands where the test puts it.</summary>
 internal sealed class TestClock : TimeProvider

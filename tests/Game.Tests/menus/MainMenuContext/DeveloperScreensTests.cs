@@ -6,7 +6,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Menus.MainMenuScreen;
+namespace Game.Tests.MainMenuContext;
 
 [Collection("Engine")]
 public sealed class DeveloperScreensTests : IDisposable

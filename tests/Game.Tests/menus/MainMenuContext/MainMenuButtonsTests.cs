@@ -4,7 +4,7 @@ using GlobalDataContext;
 using MainMenuContext;
 using Platform;
 
-namespace Game.Tests.Menus.MainMenuScreen;
+namespace Game.Tests.MainMenuContext;
 
 [Collection("Engine")]
 public sealed class MainMenuButtonsTests : IDisposable
@@ -139,8 +139,8 @@ public sealed class MainMenuButtonsTests : IDisposable
     {
         var statistic = GlobalDataStorage.Instance.Statistic;
         statistic.IncreaseTournament();
-        statistic.PlayerCombination(PokerPlayObject.CurrentHandContext.CombinationContext.PokerCombinationType.FlushRoyal);
-        statistic.PlayerWinCombination(PokerPlayObject.CurrentHandContext.CombinationContext.PokerCombinationType.FourOfKind);
+        statistic.PlayerCombination(global::PokerPlayObject.CurrentHandContext.CombinationContext.PokerCombinationType.FlushRoyal);
+        statistic.PlayerWinCombination(global::PokerPlayObject.CurrentHandContext.CombinationContext.PokerCombinationType.FourOfKind);
         _menu.OpenMenu();
         _menu.Click("StatisticsButton");
         var panel = _menu.Get<StatisticPanelUI>("StatisticPanel");

@@ -2,13 +2,13 @@ using Core.Context;
 using Core.I18N;
 using Core.Storage;
 using GameScenes.Navigation;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using MainMenuContext;
 using Platform;
 using PokerPlayObject.PlayerContext.Saved;
 
-namespace Game.Tests.Menus.MainMenuScreen;
+namespace Game.Tests.MainMenuContext;
 
 /// <summary>
 /// A headless game with the main menu registered over the game's own resources. The screens the menu leads to

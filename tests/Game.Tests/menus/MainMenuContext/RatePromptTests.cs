@@ -4,7 +4,7 @@ using GlobalDataContext;
 using MainMenuContext;
 using Platform;
 
-namespace Game.Tests.Menus.MainMenuScreen;
+namespace Game.Tests.MainMenuContext;
 
 [Collection("Engine")]
 public sealed class RatePromptTests : IDisposable

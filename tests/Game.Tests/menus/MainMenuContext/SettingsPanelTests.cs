@@ -3,7 +3,7 @@ using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext.Saved;
 
-namespace Game.Tests.Menus.MainMenuScreen;
+namespace Game.Tests.MainMenuContext;
 
 [Collection("Engine")]
 public sealed class SettingsPanelTests : IDisposable
@@ -115,7 +115,7 @@ public sealed class SettingsPanelTests : IDisposable
         {
             var canvas = new GameObject("Canvas", ui: true);
             canvas.AddComponent<Canvas>();
-            MainMenuContext.MainMenuScene.BuildSettingsPanel(canvas.Transform).SetActive(true);
+            global::MainMenuContext.MainMenuScene.BuildSettingsPanel(canvas.Transform).SetActive(true);
         });
         _menu.Host.LoadScene("ChooserStandIn");
         _menu.Host.Steps(2);

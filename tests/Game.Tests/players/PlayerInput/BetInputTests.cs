@@ -3,7 +3,7 @@ using PokerPlayObject.DealerContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.PlayerInput;
 
-namespace Game.Tests.Players.Input;
+namespace Game.Tests.PokerPlayObject.PlayerContext.PlayerInput;
 
 [Collection("Engine")]
 public sealed class BetInputTests : IDisposable

@@ -1,6 +1,6 @@
 using Core.Context;
 using Core.JSON;
-using Game.Tests.GameData.Store;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
@@ -10,7 +10,7 @@ using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Players.Saved;
+namespace Game.Tests.PokerPlayObject.PlayerContext.Saved;
 
 [Collection("Engine")]
 public sealed class SavedPlayersTests : IDisposable

@@ -4,7 +4,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.Players.AI;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 [Collection("Engine")]
 public sealed class AIPlayerBuilderTests : IDisposable

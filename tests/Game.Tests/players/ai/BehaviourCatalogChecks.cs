@@ -1,6 +1,6 @@
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.Players.AI;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 internal static class BehaviourCatalogChecks
 {

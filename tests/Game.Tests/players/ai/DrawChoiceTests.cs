@@ -1,11 +1,10 @@
 using GlobalDataContext;
 using PokerPlayObject.CurrentHandContext;
-using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
-using A = PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using A = global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.Players.AI;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 [Collection("Engine")]
 public sealed class DrawChoiceTests : IDisposable

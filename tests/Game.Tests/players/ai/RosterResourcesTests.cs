@@ -2,7 +2,7 @@ using Game.Tests.GameResources;
 using GlobalDataContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.Players.Ai.Rosters;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 [Collection("Engine")]
 public sealed class RosterResourcesTests

@@ -3,7 +3,7 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.Players.AI;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 /// <summary>A behaviour with a fixed vote and chips; it can set draw positions or fail on either call.</summary>
 internal sealed class ScriptedBehaviour(BehaviourAnswerType answer, float weight = 1, long chips = 0) : IAIPlayerBehaviour

@@ -3,10 +3,10 @@ using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
-using static Game.Tests.PokerEngine.CardNotation;
-using A = PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using A = global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.Players.AI;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers;
 
 [Collection("Engine")]
 public sealed class VoteTests : IDisposable

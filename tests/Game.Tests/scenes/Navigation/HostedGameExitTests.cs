@@ -3,7 +3,7 @@ using GameScenes.Navigation;
 using MultiplayerContext;
 using MultiplayerContext.Network;
 
-namespace Game.Tests.Navigation;
+namespace Game.Tests.GameScenes.Navigation;
 
 [Collection("Engine")]
 public sealed class HostedGameExitTests : IDisposable

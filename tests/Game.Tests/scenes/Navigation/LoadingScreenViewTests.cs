@@ -1,7 +1,7 @@
 using GameScenes.Navigation;
 using Platform;
 
-namespace Game.Tests.Navigation;
+namespace Game.Tests.GameScenes.Navigation;
 
 [Collection("Engine")]
 public sealed class LoadingScreenViewTests : IDisposable
@@ -21,7 +21,7 @@ public sealed class LoadingScreenViewTests : IDisposable
         LoadingScreenView? view = null;
         Scenes.Register("FirstPass", () =>
         {
-            new GameObject("I18N").AddComponent<Core.I18N.DefaultI18NInitializer>();
+            new GameObject("I18N").AddComponent<global::Core.I18N.DefaultI18NInitializer>();
             view = LoadingScreenScene.BuildView();
         });
         Scenes.Register("NextPass", () => view = LoadingScreenScene.BuildView());
@@ -32,7 +32,7 @@ public sealed class LoadingScreenViewTests : IDisposable
             Assert.Equal("Loading…", view!.LoadingText.Value);
             Assert.Matches(@"^Version \d+\.\d+\.\d+$", view.VersionText.Value);
             Assert.DoesNotContain("loadingscreen", view.TipText.Value);
-            Assert.NotEqual(Core.I18N.ZEPI18N.UnknownString, view.TipText.Value);
+            Assert.NotEqual(global::Core.I18N.ZEPI18N.UnknownString, view.TipText.Value);
             tips.Add(view.TipText.Value);
         }
         Assert.NotEqual(tips[0], tips[1]);

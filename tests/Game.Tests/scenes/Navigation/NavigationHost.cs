@@ -1,11 +1,11 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GameScenes.Navigation;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Navigation;
+namespace Game.Tests.GameScenes.Navigation;
 
 /// <summary>
 /// A headless host with a fresh profile in which every scene the game navigates to is a bare stand-in, except

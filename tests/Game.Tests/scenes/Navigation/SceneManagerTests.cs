@@ -1,9 +1,9 @@
-using Game.Tests.AIPlayers.Helpers;
+using Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using GameScenes.Navigation;
 using GlobalDataContext;
 using Platform;
 
-namespace Game.Tests.Navigation;
+namespace Game.Tests.GameScenes.Navigation;
 
 [Collection("Engine")]
 public sealed class SceneManagerTests : IDisposable
@@ -240,7 +240,7 @@ public sealed class SceneManagerTests : IDisposable
     {
         var notes = GlobalDataStorage.Instance.PlayerNotes;
         notes.AddPlayerNote("Marta", "bluffs on the river");
-        var file = Path.Combine(Application.PersistentDataPath, PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName);
+        var file = Path.Combine(Application.PersistentDataPath, global::PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName);
         File.Delete(file);
 
         SceneManager.QuitFromApplication();

@@ -1,10 +1,10 @@
-using Game.Tests.PokerEngine.Dealer;
-using Game.Tests.PokerEngine.Dealer.Lowball;
+using Game.Tests.PokerPlayObject.DealerContext;
+using Game.Tests.PokerPlayObject.DealerContext.LowBall;
 using GlobalDataContext;
-using static Game.Tests.Study.History.HistoryProbe;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using static Game.Tests.HandHistoryContext.HistoryProbe;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Game.Tests.Study.History;
+namespace Game.Tests.HandHistoryContext;
 
 [Collection("Engine")]
 public sealed class HandHistoryLowballTests

@@ -1,14 +1,14 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject.DealerContext;
 using GlobalDataContext;
 using HandHistoryContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using static Game.Tests.Study.History.HistoryProbe;
+using static Game.Tests.HandHistoryContext.HistoryProbe;
 
-namespace Game.Tests.Study.HistoryViewer;
+namespace Game.Tests.HandHistoryContext;
 
 /// <summary>The overlay as the play scene opens it: over a live table whose dealer has played a hand.</summary>
 [Collection("Engine")]
@@ -96,10 +96,10 @@ public sealed class HandHistoryOverlayTests
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => new StartTournamentSettingsDto { PlayerCardsCount = 2 });
         var recorder = new GameObject("HandHistory").AddComponent<HandHistory>();
         host.Step();
-        ZEPEventSystem.Instance.SendEvent(PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
+        ZEPEventSystem.Instance.SendEvent(global::PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
         ViewerProbe.Street(recorder.GetHandHistory(0)!, HandHistoryTradeState.State.Preflop, 0,
             (ViewerProbe.Player("You", 0, 980, "As Ad", PlayerType.RealPlayer), 20), (ViewerProbe.Player("B", 4, 980, "Ks Kd"), 20));
-        ZEPEventSystem.Instance.SendEvent(PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
+        ZEPEventSystem.Instance.SendEvent(global::PokerPlayObject.DealerContext.DealerEventIds.StartNewHand, null);
         var overlay = HandHistoryViewerScene.Build();
         host.Steps(30);
         Assert.Equal(2, overlay.Table.Plates.Plates.Count);

@@ -1,15 +1,15 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject.DealerContext;
 using GlobalDataContext;
 using HandHistoryContext;
 using PokerPlayObject.DealerContext;
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
-using static Game.Tests.Study.History.HistoryProbe;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using static Game.Tests.HandHistoryContext.HistoryProbe;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Game.Tests.Study.History;
+namespace Game.Tests.HandHistoryContext;
 
 [Collection("Engine")]
 public sealed class HandHistoryRecordingTests

@@ -1,9 +1,9 @@
 using HandHistoryContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Game.Tests.Study.History;
+namespace Game.Tests.HandHistoryContext;
 
 public sealed class HandHistorySnapshotTests
 {

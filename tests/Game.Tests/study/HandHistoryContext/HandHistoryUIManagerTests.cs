@@ -1,11 +1,11 @@
 using HandHistoryContext;
 using Platform;
-using PokerPlayObject.PlayerContext;
-using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
-using static Game.Tests.Study.HistoryViewer.ViewerProbe;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using global::PokerPlayObject.PlayerContext;
+using global::PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
+using static Game.Tests.HandHistoryContext.ViewerProbe;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Game.Tests.Study.HistoryViewer;
+namespace Game.Tests.HandHistoryContext;
 
 [Collection("Engine")]
 public sealed class HandHistoryUIManagerTests
@@ -32,7 +32,7 @@ public sealed class HandHistoryUIManagerTests
         record.WinnerCardsDTO = new WinnerCardsEventDTO();
     }
 
-    private static PokerPlayObject.PlayingDeckContext.PlayingCard Card(string text) => Game.Tests.PokerEngine.CardNotation.Card(text)!;
+    private static global::PokerPlayObject.PlayingDeckContext.PlayingCard Card(string text) => Game.Tests.PokerPlayObject.CardNotation.Card(text)!;
 
     [Fact]
     public void HandOpensOnItsResultAndTheStreetButtonsWalkToTheFirstStreetAndBack()

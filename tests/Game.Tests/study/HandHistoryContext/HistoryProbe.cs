@@ -1,9 +1,9 @@
-using Game.Tests.PokerEngine;
-using Game.Tests.PokerEngine.Dealer;
+using Game.Tests.PokerPlayObject;
+using Game.Tests.PokerPlayObject.DealerContext;
 using HandHistoryContext;
 using Platform;
 
-namespace Game.Tests.Study.History;
+namespace Game.Tests.HandHistoryContext;
 
 /// <summary>Puts a recorder on a dealer table and writes its records as short texts.</summary>
 internal static class HistoryProbe

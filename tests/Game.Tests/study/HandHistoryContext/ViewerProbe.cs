@@ -1,5 +1,5 @@
 using Core.Context;
-using Game.Tests.PokerEngine;
+using Game.Tests.PokerPlayObject;
 using HandHistoryContext;
 using Platform;
 using PokerPlayObject.DealerContext;
@@ -8,9 +8,9 @@ using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Game.Tests.Study.HistoryViewer;
+namespace Game.Tests.HandHistoryContext;
 
 /// <summary>
 /// A recorder with hand-made records and a viewer over it; every command sent on the history channels is

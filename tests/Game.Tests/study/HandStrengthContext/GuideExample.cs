@@ -1,4 +1,4 @@
-using Game.Tests.PokerEngine;
+using Game.Tests.PokerPlayObject;
 using GlobalDataContext;
 using HandStrengthContext;
 using HandStrengthContext.Lowball;
@@ -7,7 +7,7 @@ using HandStrengthContext.OmahaHiLo;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.Study.Guide;
+namespace Game.Tests.HandStrengthContext;
 
 /// <summary>One example of a guide: its key, the place in its key's list, hole cards and board.</summary>
 internal sealed record GuideExample(int Key, int Index, PlayingCard[] Hole, TableCards Board)

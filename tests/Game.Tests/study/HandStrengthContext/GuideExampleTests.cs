@@ -1,5 +1,5 @@
-using Game.Tests.PokerEngine;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GlobalDataContext;
 using HandStrengthContext;
 using HandStrengthContext.OmahaHiLo;
@@ -8,7 +8,7 @@ using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrat
 using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.Study.Guide;
+namespace Game.Tests.HandStrengthContext;
 
 public sealed class GuideExampleTests
 {

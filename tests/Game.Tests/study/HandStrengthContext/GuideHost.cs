@@ -8,7 +8,7 @@ using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
 
-namespace Game.Tests.Study.GuideScreens;
+namespace Game.Tests.HandStrengthContext;
 
 /// <summary>
 /// A stand-in play scene (the services a guide borrows, with the real locale table) and a guide opened over it as
@@ -58,9 +58,9 @@ internal sealed class GuideHost : IDisposable
     /// <summary>Loads the guide scene on top and lets it start; the guide of that scene.</summary>
     public HandStrengthGuideParts Open(string sceneId) => Open(sceneId, sceneId switch
     {
-        GameScenes.Navigation.SceneManager.HandStrengthId => HandStrengthGuideScenes.BuildHoldem,
-        GameScenes.Navigation.SceneManager.HandStrengthOmahaId => HandStrengthGuideScenes.BuildOmaha,
-        GameScenes.Navigation.SceneManager.HandStrengthOmahaHiLoId => HandStrengthGuideScenes.BuildHiLo,
+        global::GameScenes.Navigation.SceneManager.HandStrengthId => HandStrengthGuideScenes.BuildHoldem,
+        global::GameScenes.Navigation.SceneManager.HandStrengthOmahaId => HandStrengthGuideScenes.BuildOmaha,
+        global::GameScenes.Navigation.SceneManager.HandStrengthOmahaHiLoId => HandStrengthGuideScenes.BuildHiLo,
         _ => HandStrengthGuideScenes.BuildLowball,
     });
 

@@ -1,14 +1,12 @@
 using Core.I18N;
-using Game.Tests.Study.Guide;
 using GlobalDataContext;
 using HandStrengthContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayerContext;
-using UI.PlayUI;
-using static GameScenes.Navigation.SceneManager;
+using static global::GameScenes.Navigation.SceneManager;
 
-namespace Game.Tests.Study.GuideScreens;
+namespace Game.Tests.HandStrengthContext;
 
 [Collection("Engine")]
 public sealed class HandStrengthGuideTests
@@ -141,7 +139,7 @@ public sealed class HandStrengthGuideTests
         using var host = new GuideHost(2);
         GlobalState.Instance.PlayerAvatarId = 7;
         var sent = new List<PlayerInfoEventDTO>();
-        Core.Context.ZEPEventSystem.Instance.AddEventConsumer(HandStrengthEvents.StrengthPlayerInfoEvent, v => { sent.Add((PlayerInfoEventDTO)v!); return false; });
+        global::Core.Context.ZEPEventSystem.Instance.AddEventConsumer(HandStrengthEvents.StrengthPlayerInfoEvent, v => { sent.Add((PlayerInfoEventDTO)v!); return false; });
         host.Open(HandStrengthId);
 
         var plate = Assert.Single(sent);

@@ -1,9 +1,8 @@
 using Core.Component.Camera;
 using GlobalDataContext;
 using Platform;
-using UI.PlayUI.Hud;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 [Collection("Engine")]
 public sealed class CameraAdjusterTests

@@ -1,7 +1,7 @@
 using Platform;
-using static Game.Tests.Hud.HudFixture;
+using static Game.Tests.UI.PlayUI.Hud.HudFixture;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 [Collection("Engine")]
 public sealed class EarlyHudTests

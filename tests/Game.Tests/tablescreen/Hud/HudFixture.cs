@@ -1,6 +1,6 @@
 using Core.Context;
 using Core.I18N;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.DealerContext;
@@ -9,7 +9,7 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI.Hud;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 /// <summary>
 /// A headless play screen with only its HUD: a locale table of plain formats, and the tournament's two services

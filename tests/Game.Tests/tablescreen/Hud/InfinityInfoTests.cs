@@ -1,9 +1,8 @@
 using GlobalDataContext;
 using TournamentContext;
-using UI.PlayUI.Hud;
-using static Game.Tests.Hud.HudFixture;
+using static Game.Tests.UI.PlayUI.Hud.HudFixture;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 [Collection("Engine")]
 public sealed class InfinityInfoTests

@@ -2,9 +2,9 @@ using AdvertisingContext;
 using Platform;
 using TournamentContext;
 using UI.PlayUI.Hud;
-using static Game.Tests.Hud.HudFixture;
+using static Game.Tests.UI.PlayUI.Hud.HudFixture;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 [Collection("Engine")]
 public sealed class NoticeTests : IDisposable

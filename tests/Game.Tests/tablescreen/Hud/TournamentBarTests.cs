@@ -1,8 +1,8 @@
 using Platform;
 using UI.PlayUI.Hud;
-using static Game.Tests.Hud.HudFixture;
+using static Game.Tests.UI.PlayUI.Hud.HudFixture;
 
-namespace Game.Tests.Hud;
+namespace Game.Tests.UI.PlayUI.Hud;
 
 [Collection("Engine")]
 public sealed class TournamentBarTests : IDisposable
@@ -32,7 +32,7 @@ public sealed class TournamentBarTests : IDisposable
         Assert.Equal("Hand 1", Bar.CurrentHand!.Value);
 
         _hud.Data.CurrentHandNumber = 1;
-        _hud.Data.PokerTables.Add(new TournamentContext.TournamentPokerTable());
+        _hud.Data.PokerTables.Add(new global::TournamentContext.TournamentPokerTable());
         Bar.GameObject.SetActive(true);
         Assert.Equal(("Hand 2", "Tables 2"), (Bar.CurrentHand.Value, Bar.TablesCount!.Value));
     }

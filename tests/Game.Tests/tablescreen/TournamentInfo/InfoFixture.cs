@@ -1,7 +1,7 @@
 using Core.Component.TableView;
 using Core.Context;
 using EverydayTaskContext;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayerContext;
@@ -9,7 +9,7 @@ using PokerPlayObject.TableContext;
 using TournamentContext;
 using UI.PlayUI.TournamentInfo;
 
-namespace Game.Tests.InfoPanel;
+namespace Game.Tests.UI.PlayUI.TournamentInfo;
 
 /// <summary>
 /// The information panel in a scene of its own, shown, over a tournament the test fills in: the services the lists

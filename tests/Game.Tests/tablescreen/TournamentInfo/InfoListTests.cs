@@ -8,7 +8,7 @@ using PokerPlayObject.DealerContext;
 using TournamentContext;
 using UI.PlayUI.TournamentInfo;
 
-namespace Game.Tests.InfoPanel;
+namespace Game.Tests.UI.PlayUI.TournamentInfo;
 
 [Collection("Engine")]
 public class InfoListTests
@@ -167,8 +167,8 @@ public class InfoListTests
         public void Reset(int newAim) { }
         public bool IsCompleted() => done >= aim;
         public void ProcessEvent(string eventId, object? arg) { }
-        public void StoreTask(Core.JSON.JSONNode node) { }
-        public void RestoreTask(Core.JSON.JSONNode node) { }
+        public void StoreTask(global::Core.JSON.JSONNode node) { }
+        public void RestoreTask(global::Core.JSON.JSONNode node) { }
         public string GetStringRepresentation() => caption;
         public int GetTaskAim() => aim;
         public int GetCompletedCount() => done;

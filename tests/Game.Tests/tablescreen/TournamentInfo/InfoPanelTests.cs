@@ -4,7 +4,7 @@ using PokerPlayObject.TableContext;
 using UI.PlayUI.Test;
 using UI.PlayUI.TournamentInfo;
 
-namespace Game.Tests.InfoPanel;
+namespace Game.Tests.UI.PlayUI.TournamentInfo;
 
 [Collection("Engine")]
 public class InfoPanelTests

@@ -1,13 +1,13 @@
 using Core.Context;
 using Core.Context.Jobs;
 using Core.JSON;
-using Game.Tests.GameData.Store;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using MultiplayerContext;
 using Platform;
 using TournamentContext.Controller;
 
-namespace Game.Tests.Tournament.Controller;
+namespace Game.Tests.TournamentContext.Controller;
 
 [Collection("Engine")]
 public sealed class GameControllerTests : IDisposable
@@ -99,7 +99,7 @@ public sealed class GameControllerTests : IDisposable
         ZEPEventSystem.Instance.SendEvent(GameController.EndTournamentEvent, null);
         _store.Host.Step();
         Assert.True(_finishPanel.ActiveSelf);
-        Assert.True(Core.Storage.PrefsStorage.GetBoolValue(EndTournamentState.FinishGamePanelShowedKey));
+        Assert.True(global::Core.Storage.PrefsStorage.GetBoolValue(EndTournamentState.FinishGamePanelShowedKey));
 
         _finishPanel.SetActive(false);
         var next = new EndTournamentState(Controller);

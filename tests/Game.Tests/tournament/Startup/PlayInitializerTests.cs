@@ -1,13 +1,12 @@
 using Core.Context;
-using Core.JSON;
-using Game.Tests.GameData.Store;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.TableContext;
 using TournamentContext;
 using TournamentContext.Startup;
 
-namespace Game.Tests.Tournament.Startup;
+namespace Game.Tests.TournamentContext.Startup;
 
 [Collection("Engine")]
 public sealed class PlayInitializerTests : IDisposable
@@ -82,7 +81,7 @@ public sealed class PlayInitializerTests : IDisposable
         _store.State.IsHostGame = hosted;
         if (ended)
         {
-            init.GameController = new GameObject("Controller").AddComponent<TournamentContext.Controller.GameController>();
+            init.GameController = new GameObject("Controller").AddComponent<global::TournamentContext.Controller.GameController>();
             _store.Host.Step();
             init.GameController.SetNewGameState(init.GameController.StateCache.EndTournamentState);
         }

@@ -7,7 +7,7 @@ using Platform;
 using Platform.MonoGame;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.MainMenuShots;
+namespace Rendering.Tests.MainMenuContext;
 
 /// <summary>The main menu drawn offscreen: as it opens with a saved game, with its dialogs, and the play scene's rate prompt.</summary>
 public class MainMenuShots(ITestOutputHelper output)
@@ -34,7 +34,7 @@ public class MainMenuShots(ITestOutputHelper output)
         using var host = new HeadlessHost();
         Prepare(host);
         File.WriteAllText(Path.Combine(host.DataPath, PlayStoredState.FileName), "{\"TournamentId\": ");
-        File.WriteAllText(Path.Combine(host.DataPath, PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName), "[]");
+        File.WriteAllText(Path.Combine(host.DataPath, global::PokerPlayObject.PlayerContext.Saved.PlayerNotes.FileName), "[]");
         host.LoadScene(SceneManager.MainMenuScreenId);
         host.Steps(3);
 
@@ -137,7 +137,7 @@ public class MainMenuShots(ITestOutputHelper output)
         GlobalState.Instance.LastPlayerPlace = 1;
         Scenes.Register("RateShot", () =>
         {
-            new GameObject("I18N").AddComponent<Core.I18N.DefaultI18NInitializer>();
+            new GameObject("I18N").AddComponent<global::Core.I18N.DefaultI18NInitializer>();
             new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
             var canvas = new GameObject("Canvas", ui: true);
             canvas.AddComponent<Canvas>();

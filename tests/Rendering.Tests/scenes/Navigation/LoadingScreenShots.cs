@@ -3,7 +3,7 @@ using Platform;
 using Platform.MonoGame;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.NavigationShots;
+namespace Rendering.Tests.GameScenes.Navigation;
 
 /// <summary>
 /// The loading screen as the player sees it on the way from a menu to a chooser, saved beside the test assembly.

@@ -12,9 +12,9 @@ using PokerPlayObject.TableContext;
 using TournamentContext.Startup;
 using UI.PlayUI;
 using Xunit.Abstractions;
-using State = HandHistoryContext.HandHistoryTradeState.State;
+using State = global::HandHistoryContext.HandHistoryTradeState.State;
 
-namespace Rendering.Tests.HandHistoryShots;
+namespace Rendering.Tests.HandHistoryContext;
 
 /// <summary>
 /// The hand history opened over a nine-seat play screen: a finished hand on its result, then at the turn, and the

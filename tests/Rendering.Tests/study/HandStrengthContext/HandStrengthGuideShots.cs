@@ -8,7 +8,7 @@ using Platform.MonoGame;
 using PokerPlayObject.PlayerContext;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.GuideShots;
+namespace Rendering.Tests.HandStrengthContext;
 
 /// <summary>
 /// The guide opened from the real play scene's button, for every variant: its own table, the hero's cards, the

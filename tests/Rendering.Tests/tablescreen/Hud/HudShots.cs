@@ -14,7 +14,7 @@ using UI.PlayUI;
 using UI.PlayUI.Hud;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.HudShots;
+namespace Rendering.Tests.UI.PlayUI.Hud;
 
 /// <summary>
 /// The HUD over a nine-seat table: the tournament bar, the blinds-up banner and the advertising countdown, and the

@@ -13,7 +13,7 @@ using UI.PlayUI;
 using UI.PlayUI.TournamentInfo;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.InfoPanelShots;
+namespace Rendering.Tests.UI.PlayUI.TournamentInfo;
 
 /// <summary>
 /// The tournament information panel over the table, one picture per tab, saved beside the test assembly, with a
@@ -40,8 +40,8 @@ public class InfoPanelShots(ITestOutputHelper output)
         public string GetPlayerName() => name;
         public void Update() { }
         public int GetCardsCount() => 2;
-        public void SetPlayerCard(int position, PokerPlayObject.PlayingDeckContext.PlayingCard? card) { }
-        public PokerPlayObject.PlayingDeckContext.PlayingCard? GetPlayerCard(int position) => null;
+        public void SetPlayerCard(int position, global::PokerPlayObject.PlayingDeckContext.PlayingCard? card) { }
+        public global::PokerPlayObject.PlayingDeckContext.PlayingCard? GetPlayerCard(int position) => null;
         public void GetPlayerAnswer(BetRequestType requestType, BetRequestAnswer answer) { }
         public void CardExchangeAnswer(GetExchangeCardsPositions answer) { }
         public List<int>? GetExchangePositions() => null;
@@ -53,7 +53,7 @@ public class InfoPanelShots(ITestOutputHelper output)
         public int GetPlayerSkill() => 0;
         public int GetPlayerAvatarId() => 0;
         public void SetPlayerAvatarId(int avatarId) { }
-        public void StoreState(Core.JSON.JSONNode node) { }
+        public void StoreState(global::Core.JSON.JSONNode node) { }
         public Guid GetPlayerGuid() => Guid.Empty;
     }
 
@@ -63,8 +63,8 @@ public class InfoPanelShots(ITestOutputHelper output)
         public void Reset(int newAim) { }
         public bool IsCompleted() => done >= aim;
         public void ProcessEvent(string eventId, object? arg) { }
-        public void StoreTask(Core.JSON.JSONNode node) { }
-        public void RestoreTask(Core.JSON.JSONNode node) { }
+        public void StoreTask(global::Core.JSON.JSONNode node) { }
+        public void RestoreTask(global::Core.JSON.JSONNode node) { }
         public string GetStringRepresentation() => caption;
         public int GetTaskAim() => aim;
         public int GetCompletedCount() => done;

@@ -4,7 +4,7 @@ using Core.Context;
 using Game.Tests.Platform.UI;
 using Platform;
 
-namespace Game.Tests.CoreComponent;
+namespace Game.Tests.Core.Component.Buttons;
 
 [Collection("Engine")]
 public class ComponentButtonsTests

@@ -2,7 +2,9 @@ using System.Numerics;
 using Core.Component.Camera;
 using Platform;
 
-namespace Game.Tests.CoreComponent;
+namespace Game.Tests.Core.Component.Camera;
+
+using Camera = global::Platform.Camera;
 
 [Collection("Engine")]
 public class CameraComponentsTests

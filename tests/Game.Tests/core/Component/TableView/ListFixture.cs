@@ -3,7 +3,7 @@ using Core.Component.TableView;
 using Game.Tests.Platform.UI;
 using Platform;
 
-namespace Game.Tests.CoreComponent.TableView;
+namespace Game.Tests.Core.Component.TableView;
 
 /// <summary>
 /// A list view 200 wide and <c>viewHeight</c> high at the screen's origin: scroll view, list view, and a

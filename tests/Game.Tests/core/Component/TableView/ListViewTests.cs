@@ -1,7 +1,7 @@
 using Core.Component.TableView;
 using Platform;
 
-namespace Game.Tests.CoreComponent.TableView;
+namespace Game.Tests.Core.Component.TableView;
 
 [Collection("Engine")]
 public class ListViewTests

@@ -1,6 +1,6 @@
 using Core.Component.TableView;
 
-namespace Game.Tests.CoreComponent.TableView;
+namespace Game.Tests.Core.Component.TableView;
 
 /// <summary>A cell that is never reused.</summary>
 internal sealed class OneOffCell : ListViewCell

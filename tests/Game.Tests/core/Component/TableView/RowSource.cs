@@ -1,7 +1,7 @@
 using Core.Component.TableView;
 using Platform;
 
-namespace Game.Tests.CoreComponent.TableView;
+namespace Game.Tests.Core.Component.TableView;
 
 /// <summary>Rows of one height (or given heights); cells are taken from the parked ones first.</summary>
 internal sealed class RowSource : IListViewDataSource

@@ -1,7 +1,7 @@
 using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 
-namespace Game.Tests.CoreContext.Jobs;
+namespace Game.Tests.Core.Context.Jobs;
 
 [Collection("Engine")]
 public sealed class JobExecutorTests : IDisposable

@@ -1,7 +1,7 @@
 using Core.Context.Jobs;
 using Platform;
 
-namespace Game.Tests.CoreContext.Jobs;
+namespace Game.Tests.Core.Context.Jobs;
 
 /// <summary>A headless engine with an empty job runner driven by its updater, one pass per frame.</summary>
 public sealed class JobTestHost : IDisposable

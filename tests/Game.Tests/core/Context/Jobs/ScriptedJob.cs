@@ -1,6 +1,6 @@
 using Core.Context.Jobs;
 
-namespace Game.Tests.CoreContext.Jobs;
+namespace Game.Tests.Core.Context.Jobs;
 
 /// <summary>A job that logs its starts, updates and completion and is done after a set number of updates.</summary>
 public sealed class ScriptedJob : JobBase

@@ -3,7 +3,7 @@ using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 using Platform;
 
-namespace Game.Tests.CoreContext.Jobs;
+namespace Game.Tests.Core.Context.Jobs;
 
 [Collection("Engine")]
 public sealed class StandardJobsTests : IDisposable

@@ -1,8 +1,8 @@
 using Core.I18N;
-using Game.Tests.I18N;
+using Game.Tests.Core.I18N;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 [Collection("Engine")]
 public class CombinationDescriptionTests

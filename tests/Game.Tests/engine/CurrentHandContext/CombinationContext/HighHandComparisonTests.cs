@@ -1,7 +1,7 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 public class HighHandComparisonTests
 {

@@ -1,8 +1,8 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 /// <summary>The evaluation checked against a plain reference ranking, exhaustively on five cards and over seeded random seven-card hands.</summary>
 public class HighHandReferenceTests

@@ -1,10 +1,10 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.PlayerContext;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.PokerEngine.Combinations.Strategies.Deals;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy.Deals;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 public class PokerCombinationHelperTests
 {

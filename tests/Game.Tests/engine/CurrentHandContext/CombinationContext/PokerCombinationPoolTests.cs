@@ -1,8 +1,8 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 public class PokerCombinationPoolTests
 {

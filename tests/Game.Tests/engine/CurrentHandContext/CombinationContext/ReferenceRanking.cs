@@ -1,6 +1,6 @@
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 /// <summary>
 /// A plain, separately written ranking of exactly five cards, to check the evaluations against.

@@ -1,13 +1,13 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Combinations;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext;
 
 /// <summary>
 /// The strength key and the hands built from it against the combination classes' own top-down
@@ -161,7 +161,7 @@ public class StrengthKeyCrossCheckTests
             // Now and then a hole card equal to a board card, which the combination classes count twice.
             if (boardCount > 0 && n % 40 == 0) cards[3] = new PlayingCard(cards[4].CardSuit, cards[4].CardRank);
             var player = new FakePlayer(cards[..4]);
-            var board = Strategies.Deals.Board(cards[4..]);
+            var board = BestCombinationStrategy.Deals.Board(cards[4..]);
             string context = $"{Text(cards[..4])} on {Text(cards[4..])}";
 
             AssertSameHand(CandidatesOneByOne(player, board, low: false)!, omaha.FindBestCombination(player, board), context);
@@ -180,7 +180,7 @@ public class StrengthKeyCrossCheckTests
         for (int n = 0; n < 50; n++)
         {
             var cards = Deal(random, FullCards, 11 * 4 + 5);
-            var board = Strategies.Deals.Board(cards[44..]);
+            var board = BestCombinationStrategy.Deals.Board(cards[44..]);
             var players = Enumerable.Range(0, 11).Select(p => (IPlayer)new FakePlayer(cards[(4 * p)..(4 * p + 4)])).ToList();
             var highs = players.Select(p => strategy.FindBestCombination(p, board)).ToList();
             var lows = players.Select(p => strategy.GetLowCombination(p, board)).ToList();

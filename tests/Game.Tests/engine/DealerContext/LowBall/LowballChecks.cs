@@ -2,7 +2,7 @@ using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 internal static class LowballChecks
 {

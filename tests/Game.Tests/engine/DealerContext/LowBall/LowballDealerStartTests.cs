@@ -5,7 +5,7 @@ using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.DealerContext.LowBall;
 using PokerPlayObject.TableContext;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 [Collection("Engine")]
 public sealed class LowballDealerStartTests
@@ -20,7 +20,7 @@ public sealed class LowballDealerStartTests
         {
             Assert.Equal(DealerStateType.Null, dealer.CurrentState!.GetStateType());
             Assert.False(ZEPQuestionSystem.Instance.CanAskQuestion("PlayingDeck"));
-            Assert.Same(dealer.Hand, ZEPQuestionSystem.Instance.Question<PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand"));
+            Assert.Same(dealer.Hand, ZEPQuestionSystem.Instance.Question<global::PokerPlayObject.CurrentHandContext.CurrentHand>("CurrentHand"));
             for (int state = (int)DealerStateType.LowballInit; state <= (int)DealerStateType.LowballFourthTradeRound; state++)
                 Assert.Equal(state, (int)dealer.DealerStateCache.GetDealerState(state).GetStateType());
         }

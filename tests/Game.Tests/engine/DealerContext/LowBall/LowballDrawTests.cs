@@ -1,6 +1,6 @@
 using PokerPlayObject.DealerContext.CommonStates;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 [Collection("Engine")]
 public sealed class LowballDrawTests
@@ -93,9 +93,9 @@ public sealed class LowballDrawTests
         {
             Name = ((char)('A' + i)).ToString(),
             Chips = 100,
-            Type = i == 1 ? PokerPlayObject.PlayerContext.PlayerType.RealPlayer : PokerPlayObject.PlayerContext.PlayerType.MockPlayer,
+            Type = i == 1 ? global::PokerPlayObject.PlayerContext.PlayerType.RealPlayer : global::PokerPlayObject.PlayerContext.PlayerType.MockPlayer,
         });
-        table.Information.SetCurrentPlayerSeat(new PokerPlayObject.TableContext.TableSeat(1));
+        table.Information.SetCurrentPlayerSeat(new global::PokerPlayObject.TableContext.TableSeat(1));
         StackedDeck.Stack(table.Deck, ["Kh Qh 9c 5d 2s", "7s 5h 4d 3c 2h", "8d 6c 4s 3h Ah"], "Jc 7d");
         table['A'].Bets("c").Draws("0");
         table['B'].Bets("c").Draws("4");

@@ -1,7 +1,6 @@
 using PokerPlayObject.DealerContext.CommonStates;
-using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 [Collection("Engine")]
 public sealed class LowballHandTests

@@ -1,9 +1,9 @@
 using Core.JSON;
-using PokerPlayObject.CurrentHandContext;
-using PokerPlayObject.DealerContext.CommonStates;
-using PokerPlayObject.DealerContext.LowBall.State;
+using global::PokerPlayObject.CurrentHandContext;
+using global::PokerPlayObject.DealerContext.CommonStates;
+using global::PokerPlayObject.DealerContext.LowBall.State;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 [Collection("Engine")]
 public sealed class LowballRestoreTests
@@ -98,6 +98,6 @@ public sealed class LowballRestoreTests
         Assert.Equal("8d Qh 5d Kh 6h", CardNotation.Text(table.Deck.PlayedCardList));
     }
 
-    private static IEnumerable<PokerPlayObject.PlayingDeckContext.PlayingCard> PlayedCards(JSONObject saved) =>
-        saved["DealerState"]["PlayingDeck"]["PlayedCards"].Children.Select(PokerPlayObject.PlayingDeckContext.PlayingCard.RestoreState);
+    private static IEnumerable<global::PokerPlayObject.PlayingDeckContext.PlayingCard> PlayedCards(JSONObject saved) =>
+        saved["DealerState"]["PlayingDeck"]["PlayedCards"].Children.Select(global::PokerPlayObject.PlayingDeckContext.PlayingCard.RestoreState);
 }

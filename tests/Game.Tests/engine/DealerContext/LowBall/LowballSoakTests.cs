@@ -2,7 +2,7 @@ using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.DealerContext.CommonStates;
 using Core.Context;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 /// <summary>
 /// Seeded games of random players at 2 to 10 seats, with short stacks, rising blinds, folds, raises, all-ins,
@@ -91,7 +91,7 @@ public sealed class LowballSoakTests
     [Fact]
     public void TheGamesOwnComputerPlayersPlayLowballThroughTheContract()
     {
-        using var table = new LowballTable(6, i => new PokerPlayObject.PlayerContext.MockPlayer(((char)('A' + i)).ToString(), 500, 0), seed: 3);
+        using var table = new LowballTable(6, i => new global::PokerPlayObject.PlayerContext.MockPlayer(((char)('A' + i)).ToString(), 500, 0), seed: 3);
         long total = table.TotalChips();
 
         for (int hand = 0; hand < 60 && table.Information.TablePlayers.Count > 1; hand++)

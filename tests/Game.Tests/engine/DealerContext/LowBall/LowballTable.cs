@@ -14,7 +14,7 @@ using SoundContext;
 using TournamentContext;
 using UI.PlayUI;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 /// <summary>
 /// A Lowball dealer at a table of players A, B, C... on seats 0, 1, 2..., with a button that moves one occupied

@@ -1,10 +1,10 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 /// <summary>
 /// A Lowball seat: pays forced bets inside the request as every player must, and answers bets and draws from a

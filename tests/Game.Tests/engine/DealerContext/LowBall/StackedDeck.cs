@@ -2,7 +2,7 @@ using Core.JSON;
 using Platform;
 using PokerPlayObject.PlayingDeckContext;
 
-namespace Game.Tests.PokerEngine.Dealer.Lowball;
+namespace Game.Tests.PokerPlayObject.DealerContext.LowBall;
 
 /// <summary>Makes the dealer's next shuffle deal chosen cards first.</summary>
 internal static class StackedDeck

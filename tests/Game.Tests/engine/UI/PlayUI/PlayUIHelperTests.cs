@@ -4,9 +4,9 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.TableView;
+namespace Game.Tests.UI.PlayUI;
 
 [Collection("Engine")]
 public sealed class PlayUIHelperTests : IDisposable

@@ -3,9 +3,9 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext.SceneCardsContainer;
 using PokerPlayObject.TableContext;
 using UI.PlayUI;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.TableView;
+namespace Game.Tests.UI.PlayUI;
 
 /// <summary>
 /// Listens on table-view channels and stands in for the host transmitter, logging each payload as the

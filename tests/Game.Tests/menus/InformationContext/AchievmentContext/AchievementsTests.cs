@@ -1,11 +1,11 @@
 using Core.Context;
 using Core.Storage;
-using Game.Tests.GameData;
+using Game.Tests.GlobalDataContext;
 using GlobalDataContext;
 using InformationContext.AchievmentContext;
 using Platform;
 
-namespace Game.Tests.Menus.Achievements;
+namespace Game.Tests.InformationContext.AchievmentContext;
 
 [Collection("Engine")]
 public sealed class AchievementsTests : IDisposable

@@ -1,10 +1,8 @@
-using System.Numerics;
 using GlobalDataContext;
 using Platform;
 using UI.ChooseTournament;
-using Xunit;
 
-namespace Game.Tests.Choosing;
+namespace Game.Tests.UI.ChooseTournament;
 
 /// <summary>The map laid out as interface buttons, as a scene may use instead of the world's medallions.</summary>
 [Collection("Engine")]

@@ -7,7 +7,7 @@ using Platform;
 using UI.ChooseTournament;
 using UI.ChooseTournament.Scene;
 
-namespace Game.Tests.Choosing;
+namespace Game.Tests.UI.ChooseTournament;
 
 /// <summary>
 /// A chooser scene over the game's own catalogue and English captions, with a stand-in loading screen so entering a

@@ -4,9 +4,8 @@ using GameScenes.Navigation;
 using GlobalDataContext;
 using Platform;
 using UI.ChooseTournament;
-using Xunit;
 
-namespace Game.Tests.Choosing;
+namespace Game.Tests.UI.ChooseTournament;
 
 [Collection("Engine")]
 public class InfoPanelTests
@@ -159,7 +158,7 @@ public class InfoPanelTests
         var room = chooser.Parts.TrophyRoom.GameObject;
         room.SetActive(true);
         chooser.Host.Step();
-        string next = GameScenes.Navigation.SceneManager.NextLoadingScreen;
+        string next = global::GameScenes.Navigation.SceneManager.NextLoadingScreen;
         var selected = chooser.SelectedIds();
 
         chooser.Host.PressKey(Key.Escape);
@@ -169,11 +168,11 @@ public class InfoPanelTests
         chooser.Host.PressKey(Key.Escape);
         Assert.False(chooser.Panel.GameObject.ActiveSelf);
         Assert.Equal(selected, chooser.SelectedIds());
-        Assert.Equal(next, GameScenes.Navigation.SceneManager.NextLoadingScreen);
+        Assert.Equal(next, global::GameScenes.Navigation.SceneManager.NextLoadingScreen);
 
         // Nothing open: the key leaves for the main menu.
         chooser.Host.PressKey(Key.Escape);
-        Assert.Equal(GameScenes.Navigation.SceneManager.MainMenuScreenId, GameScenes.Navigation.SceneManager.NextLoadingScreen);
+        Assert.Equal(global::GameScenes.Navigation.SceneManager.MainMenuScreenId, global::GameScenes.Navigation.SceneManager.NextLoadingScreen);
     }
 
     [Fact]

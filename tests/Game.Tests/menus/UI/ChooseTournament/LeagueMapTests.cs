@@ -3,9 +3,8 @@ using GameScenes.Navigation;
 using GlobalDataContext;
 using Platform;
 using UI.ChooseTournament;
-using Xunit;
 
-namespace Game.Tests.Choosing;
+namespace Game.Tests.UI.ChooseTournament;
 
 [Collection("Engine")]
 public class LeagueMapTests

@@ -2,9 +2,8 @@ using System.Numerics;
 using GlobalDataContext;
 using Platform;
 using UI.ChooseTournament;
-using Xunit;
 
-namespace Game.Tests.Choosing;
+namespace Game.Tests.UI.ChooseTournament;
 
 [Collection("Engine")]
 public class MapInputTests
@@ -64,7 +63,7 @@ public class MapInputTests
         chooser.Host.Click(under);
         Assert.Equal(new[] { 1 }, chooser.SelectedIds());
 
-        var questions = Core.Context.ZEPQuestionSystem.Instance;
+        var questions = global::Core.Context.ZEPQuestionSystem.Instance;
         var start = chooser.Panel.StartTournamentButton!.RectTransform.WorldRect.Center;
         Assert.False(questions.Question<bool>(ChooserServiceIds.CheckIsNotInStartButton, start));
         Assert.True(questions.Question<bool>(ChooserServiceIds.CheckIsNotInStartButton, under));
@@ -103,7 +102,7 @@ public class MapInputTests
         var point = fromBottomOrTop < 0
             ? new Vector2(rect.XMax + 30f - fromLeft, rect.YMax + 30f + fromBottomOrTop)
             : new Vector2(rect.X + fromLeft, rect.Y + fromBottomOrTop);
-        Assert.Equal(onPanel, Core.Context.ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.ChoosePanelDrag, point));
+        Assert.Equal(onPanel, global::Core.Context.ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.ChoosePanelDrag, point));
     }
 
     [Fact]

@@ -1,13 +1,12 @@
 using Core.Context;
-using Game.Tests.PokerEngine.Players;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 /// <summary>
 /// A hand at a shown table of players on seats 0, 1, ...: the hero on seat 0 (a behaviour player), the others

@@ -1,7 +1,7 @@
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PsAfterFlopHandType;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PsAfterFlopHandType;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class AfterFlopClassTests

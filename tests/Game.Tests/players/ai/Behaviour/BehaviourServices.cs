@@ -4,9 +4,9 @@ using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.TableContext;
 using TournamentContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 /// <summary>What the behaviour fixtures set up alike: the table services the rules read, and the board.</summary>
 internal static class BehaviourServices

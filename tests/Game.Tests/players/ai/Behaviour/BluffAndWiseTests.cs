@@ -1,9 +1,8 @@
-using Game.Tests.AIPlayers.Helpers;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.AIPlayers.Holdem;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class BluffAndWiseTests

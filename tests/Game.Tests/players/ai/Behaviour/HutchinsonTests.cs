@@ -1,12 +1,10 @@
-using Game.Tests.AIPlayers.Helpers;
-using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PreflopBehaviour;
-using static Game.Tests.PokerEngine.CardNotation;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.AIPlayers.Holdem;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class HutchinsonTests

@@ -1,7 +1,6 @@
-using Game.Tests.AIPlayers.Helpers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.Holdem;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class MockBehaviourTests

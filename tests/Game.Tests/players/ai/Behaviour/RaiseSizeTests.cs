@@ -1,6 +1,6 @@
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class RaiseSizeTests

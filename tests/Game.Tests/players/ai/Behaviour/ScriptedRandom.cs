@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 /// <summary>
 /// Hands out the scripted integers and floats in order and records every range asked; a draw nobody scripted

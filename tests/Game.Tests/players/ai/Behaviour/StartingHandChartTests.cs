@@ -1,10 +1,9 @@
-using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PsHandCategoryType;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PsHandCategoryType;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 public sealed class StartingHandChartTests
 {

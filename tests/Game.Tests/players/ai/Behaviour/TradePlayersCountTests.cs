@@ -1,7 +1,7 @@
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.Helpers;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
 [Collection("Engine")]
 public sealed class TradePlayersCountTests

@@ -8,7 +8,7 @@ using UI.ChooseTournament;
 using UI.ChooseTournament.Scene;
 using Xunit.Abstractions;
 
-namespace Rendering.Tests.ChooserShots;
+namespace Rendering.Tests.UI.ChooseTournament;
 
 /// <summary>The league maps drawn offscreen: the Novice map as it opens, then with a tournament selected, and a variant's map.</summary>
 public class ChooserShots(ITestOutputHelper output)
@@ -74,7 +74,7 @@ public class ChooserShots(ITestOutputHelper output)
         host.Steps(2);
 
         Assert.True(ZEPQuestionSystem.Instance.Question<bool>(ChooserServiceIds.DailyChallengeActive, null));
-        var set = ZEPQuestionSystem.Instance.Question<EverydayTaskContext.EveryDayTaskData>("EveryDayTaskData");
+        var set = ZEPQuestionSystem.Instance.Question<global::EverydayTaskContext.EveryDayTaskData>("EveryDayTaskData");
         Assert.NotEmpty(set.GeneratedTasks);
         Assert.Equal(set.GeneratedTasks[0].GetStringRepresentation(), GameObject.FindInScenes("Task0")!.GetComponent<Text>()!.Value);
         Shot("chooser-daily.png");

@@ -1,10 +1,10 @@
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.CurrentHandContext.CombinationContext.Combinations;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.PokerEngine.Combinations.Strategies.Deals;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy.Deals;
 
-namespace Game.Tests.PokerEngine.Combinations.Strategies;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
 public class BestHandEdgeCaseTests
 {
@@ -139,10 +139,10 @@ public class BestHandEdgeCaseTests
     [InlineData(7, typeof(BestCombinationHoldem))]
     public void EachVariantBuildsItsStrategy(int gameType, Type expected)
     {
-        var first = BestCombinationStrategyBuilder.BuildBestCombinationStrategy((GlobalDataContext.PokerGameType)gameType);
+        var first = BestCombinationStrategyBuilder.BuildBestCombinationStrategy((global::GlobalDataContext.PokerGameType)gameType);
 
         Assert.IsType(expected, first);
         // A new one each time: the Omaha strategies reuse their candidate lists.
-        Assert.NotSame(first, BestCombinationStrategyBuilder.BuildBestCombinationStrategy((GlobalDataContext.PokerGameType)gameType));
+        Assert.NotSame(first, BestCombinationStrategyBuilder.BuildBestCombinationStrategy((global::GlobalDataContext.PokerGameType)gameType));
     }
 }

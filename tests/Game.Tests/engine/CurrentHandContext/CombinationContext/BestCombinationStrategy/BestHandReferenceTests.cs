@@ -2,10 +2,10 @@ using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
-using static Game.Tests.PokerEngine.Combinations.Strategies.Deals;
+using static Game.Tests.PokerPlayObject.CardNotation;
+using static Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy.Deals;
 
-namespace Game.Tests.PokerEngine.Combinations.Strategies;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
 /// <summary>Each variant's best hand on seeded random deals, against a brute-force search of the hands its rule allows.</summary>
 public class BestHandReferenceTests

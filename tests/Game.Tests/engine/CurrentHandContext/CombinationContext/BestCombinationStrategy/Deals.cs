@@ -1,10 +1,10 @@
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.PlayerContext;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayingDeckContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.PokerEngine.Combinations.Strategies;
+namespace Game.Tests.PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 
 /// <summary>Boards and players from card texts, and brute-force best hands to check the strategies against.</summary>
 internal static class Deals

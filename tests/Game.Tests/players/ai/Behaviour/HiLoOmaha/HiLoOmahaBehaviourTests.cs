@@ -1,10 +1,11 @@
-using Game.Tests.AIPlayers.OmahaBehaviours;
+using Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
+using Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PostflopBehaviour;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha.PostflopBehaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha.PreflopBehaviour;
 
-namespace Game.Tests.AIPlayers.HiLoBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha;
 
 [Collection("Engine")]
 public class HiLoOmahaBehaviourTests

@@ -1,7 +1,7 @@
-using Game.Tests.AIPlayers.OmahaBehaviours;
+using Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.HiLoBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha;
 
 [Collection("Engine")]
 public class HiLoOmahaCatalogTests

@@ -1,9 +1,8 @@
-using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.HiLoBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha;
 
 public class HiLoOmahaCountTests
 {

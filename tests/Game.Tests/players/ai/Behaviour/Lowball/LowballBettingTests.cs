@@ -1,9 +1,9 @@
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.AIPlayers.Lowball;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
 /// <summary>The answers of the Lowball behaviours; every random draw a rule makes is scripted.</summary>
 [Collection("Engine")]

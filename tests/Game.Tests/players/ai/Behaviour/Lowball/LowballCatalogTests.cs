@@ -1,7 +1,6 @@
-using Game.Tests.Players.AI;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.Lowball;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
 [Collection("Engine")]
 public sealed class LowballCatalogTests

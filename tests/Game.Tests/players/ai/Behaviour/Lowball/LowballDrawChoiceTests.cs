@@ -1,8 +1,7 @@
-using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.Lowball;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
 public sealed class LowballDrawChoiceTests
 {

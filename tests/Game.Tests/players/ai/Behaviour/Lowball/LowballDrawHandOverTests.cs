@@ -4,7 +4,7 @@ using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
-namespace Game.Tests.AIPlayers.Lowball;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
 /// <summary>The draw the drawing behaviours hand to a behaviour player while they answer.</summary>
 [Collection("Engine")]

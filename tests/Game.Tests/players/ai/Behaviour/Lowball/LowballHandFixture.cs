@@ -1,7 +1,5 @@
 using Core.Context;
-using Game.Tests.AIPlayers.Helpers;
-using Game.Tests.PokerEngine.Hand;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
@@ -10,9 +8,9 @@ using PokerPlayObject.PlayerContext.AIPlayers;
 using PokerPlayObject.PlayingDeckContext;
 using PokerPlayObject.TableContext;
 using TournamentContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.Lowball;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Lowball;
 
 /// <summary>
 /// A Lowball hand at a shown table: player 0 is the hero (a stand-in of the behaviour player's type unless

@@ -3,7 +3,7 @@ using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.HiLoOmaha;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
 [Collection("Engine")]
 public class OmahaBluffAndReadingTests

@@ -1,7 +1,6 @@
-using Game.Tests.Players.AI;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
 [Collection("Engine")]
 public class OmahaCatalogTests

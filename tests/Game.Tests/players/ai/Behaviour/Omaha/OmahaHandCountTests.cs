@@ -1,10 +1,9 @@
-using Game.Tests.PokerEngine.Players;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
 public class OmahaHandCountTests
 {

@@ -1,16 +1,13 @@
 using Core.Context;
-using Game.Tests.AIPlayers.Helpers;
-using Game.Tests.PokerEngine.Hand;
-using Game.Tests.PokerEngine.Players;
+using Game.Tests.PokerPlayObject.CurrentHandContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
-using PokerPlayObject.TableContext;
 using TournamentContext;
-using static Game.Tests.PokerEngine.CardNotation;
+using static Game.Tests.PokerPlayObject.CardNotation;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
 /// <summary>
 /// An Omaha hand at one table: player A is the computer player asked, B is the human (or the kind given), the

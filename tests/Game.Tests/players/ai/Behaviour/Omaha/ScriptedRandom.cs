@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha;
 
 /// <summary>Every float draw gives <see cref="Float"/> and every integer draw <see cref="Int"/>, clamped to the range asked.</summary>
 internal sealed class ScriptedRandom : IRandomSource

@@ -1,9 +1,8 @@
-using Game.Tests.AIPlayers.Helpers;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PosflopBehaviour;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.AIPlayers.Holdem;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PosflopBehaviour;
 
 [Collection("Engine")]
 public sealed class PostflopRulesTests

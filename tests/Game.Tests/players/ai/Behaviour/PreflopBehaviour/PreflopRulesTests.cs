@@ -1,10 +1,9 @@
-using Game.Tests.AIPlayers.Helpers;
 using PokerPlayObject.PlayerContext;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PreflopBehaviour;
-using static PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
+using static global::PokerPlayObject.PlayerContext.AIPlayers.Behaviour.BehaviourAnswerType;
 
-namespace Game.Tests.AIPlayers.Holdem;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.PreflopBehaviour;
 
 [Collection("Engine")]
 public sealed class PreflopRulesTests

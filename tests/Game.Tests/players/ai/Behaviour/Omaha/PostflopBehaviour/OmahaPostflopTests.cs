@@ -1,7 +1,7 @@
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PostflopBehaviour;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PostflopBehaviour;
 
 [Collection("Engine")]
 public class OmahaPostflopTests

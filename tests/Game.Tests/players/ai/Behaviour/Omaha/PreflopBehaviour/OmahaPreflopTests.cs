@@ -1,7 +1,7 @@
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour;
 using PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PreflopBehaviour;
 
-namespace Game.Tests.AIPlayers.OmahaBehaviours;
+namespace Game.Tests.PokerPlayObject.PlayerContext.AIPlayers.Behaviour.Omaha.PreflopBehaviour;
 
 [Collection("Engine")]
 public class OmahaPreflopTests
