@@ -24,13 +24,18 @@ public abstract class Selectable : Component
 
     public bool IsPressed { get; internal set; }
 
+    /// <summary>The pointer rests over it (a desktop's hover), pressed or not.</summary>
+    public bool IsHovered { get; internal set; }
+
     public Color NormalColor { get; set; } = Color.White;
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f, 1f);
+    /// <summary>The tint while the pointer rests over it: between the normal and the pressed look.</summary>
+    public Color HighlightedColor { get; set; } = new(0.9f, 0.9f, 0.9f, 1f);
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
-    protected internal override void OnDisable() => IsPressed = false;
+    protected internal override void OnDisable() => IsPressed = IsHovered = false;
 
     /// <summary>Interactable itself and not switched off by an enclosing canvas group.</summary>
     public bool IsInteractable()
@@ -50,5 +55,5 @@ public abstract class Selectable : Component
     internal bool AcceptsPointer => IsActiveAndEnabled && IsInteractable();
 
     internal Color TintFor(bool groupsInteractable) =>
-        !(Interactable && groupsInteractable) ? DisabledColor : IsPressed ? PressedColor : NormalColor;
+        !(Interactable && groupsInteractable) ? DisabledColor : IsPressed ? PressedColor : IsHovered ? HighlightedColor : NormalColor;
 }

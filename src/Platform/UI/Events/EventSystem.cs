@@ -20,6 +20,7 @@ public static class EventSystem
     private static readonly List<UIEntry> Entries = new();
     private static GameObject? _selected;
     private static bool _pressing;
+    private static Selectable? _hovered;
 
     /// <summary>The selected object (the focused text field), if it is still alive and active.</summary>
     public static GameObject? CurrentSelected => IsAlive(_selected) ? _selected : null;
@@ -64,8 +65,11 @@ public static class EventSystem
         bool up = Input.GetMouseButtonUp(0);
         float wheel = Input.ScrollDelta;
 
-        GameObject? hit = down || up || wheel != 0f ? Raycast(pos) : null;
+        // The pointer is looked up only when something changed, so a still mouse costs nothing a frame.
+        bool look = down || up || wheel != 0f || Data.Delta != Vector2.Zero || (_hovered != null && !_hovered.IsActiveAndEnabled);
+        GameObject? hit = look ? Raycast(pos) : null;
         if (down || up || wheel != 0f) Data.PointerEnter = hit;
+        if (look) Hover(hit);
 
         if (down) Press(hit, pos);
         else if (_pressing && Input.GetMouseButton(0)) Move(pos);
@@ -80,6 +84,17 @@ public static class EventSystem
 
         if (_selected != null && !IsAlive(_selected)) _selected = null;
         if (_selected != null) Execute<IUpdateSelectedHandler>(_selected, static (h, d) => h.OnUpdateSelected(d));
+    }
+
+    /// <summary>The widget under the pointer shows its hover look; the one it left, its normal look.</summary>
+    private static void Hover(GameObject? hit)
+    {
+        var over = FindHandler<Selectable>(hit) is { } go ? go.GetComponent<Selectable>() : null;
+        if (over != null && !over.AcceptsPointer) over = null;
+        if (ReferenceEquals(over, _hovered)) return;
+        if (_hovered != null) _hovered.IsHovered = false;
+        _hovered = over;
+        if (over != null) over.IsHovered = true;
     }
 
     private static void Press(GameObject? hit, Vector2 pos)
@@ -177,6 +192,7 @@ public static class EventSystem
         Data.Position = Data.PressPosition = Vector2.Zero;
         _selected = null;
         _pressing = false;
+        _hovered = null;
         Entries.Clear();
     }
 }

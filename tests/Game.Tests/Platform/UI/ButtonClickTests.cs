@@ -33,6 +33,34 @@ public class ButtonClickTests
         Assert.Equal(["Tap", "Other"], clicks);
     }
 
+    [Fact]
+    public void AButtonUnderThePointerShowsItsHoverLookUntilThePointerLeaves()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var button = Ui.Button(canvas, "Hover", 100, 100, 100, 100);
+        var grey = Ui.Button(canvas, "Grey", 400, 100, 100, 100);
+        grey.Interactable = false;
+        host.Step();
+        Assert.Equal(button.NormalColor, button.TintFor(true));
+
+        host.PointerMove(new Vector2(150, 150));
+        host.Step();
+        Assert.True(button.IsHovered);
+        Assert.Equal(button.HighlightedColor, button.TintFor(true));
+
+        host.PointerDown(new Vector2(150, 150));
+        Assert.Equal(button.PressedColor, button.TintFor(true));
+        host.PointerUp(new Vector2(150, 150));
+
+        // A button that cannot be pressed shows no hover.
+        host.PointerMove(new Vector2(450, 150));
+        host.Step();
+        Assert.False(button.IsHovered);
+        Assert.False(grey.IsHovered);
+        Assert.Equal(button.NormalColor, button.TintFor(true));
+    }
+
     public enum Cover { None, Inactive, NotInteractable, NoRaycastTarget, MaskedOut, GroupNotBlocking, GroupNotInteractable, ComponentDisabled }
 
     /// <summary>Two buttons overlap at (150, 150); "Top" is the later sibling, so it is drawn over "Bottom".</summary>
