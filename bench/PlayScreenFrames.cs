@@ -65,6 +65,10 @@ public static class PlayScreenFrames
         int warmUp = Math.Min(120, frames / 4);
         var times = new double[frames];
         var bytes = new long[frames];
+        // Processor time of the whole process (the software renderer's threads too): what a frame costs, whatever
+        // else the machine runs.
+        var cpu = new double[frames];
+        var lastCpu = Environment.CpuUsage.TotalTime;
         var watch = new Stopwatch();
         int frame = -warmUp;
         long lastBytes = 0;
@@ -85,6 +89,7 @@ public static class PlayScreenFrames
             {
                 times[frame] = watch.Elapsed.TotalMilliseconds;
                 bytes[frame] = now - lastBytes;
+                cpu[frame] = (Environment.CpuUsage.TotalTime - lastCpu).TotalMilliseconds;
             }
             frame++;
             // The human folds at once while hands play, and is left to think while the table waits.
@@ -93,6 +98,7 @@ public static class PlayScreenFrames
                 asked = false;
                 ZEPEventSystem.Instance.SendEvent(PlayerEventIds.RealPlayerInputEvent, fold);
             }
+            lastCpu = Environment.CpuUsage.TotalTime;
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
         };
@@ -103,7 +109,7 @@ public static class PlayScreenFrames
                 host.Step(1f / 60f);
                 afterFrame();
             }
-        else Backend.RunOffscreenFrames(frames + warmUp, 1f / 60f, afterFrame);
+        else Backend.RunOffscreenFrames(frames + warmUp, 1f / 60f, afterFrame, finishEachFrame: true);
         int c0 = GC.CollectionCount(0) - gen0, c1 = GC.CollectionCount(1) - gen1, c2 = GC.CollectionCount(2) - gen2;
         var pauses = GC.GetTotalPauseDuration() - before;
 
@@ -113,8 +119,11 @@ public static class PlayScreenFrames
         int worstAt = Array.IndexOf(times, worst);
         int overTwice = times.Count(t => t > 2 * median);
         int allocating = bytes.Count(b => b > 0);
+        var cpuSorted = (double[])cpu.Clone();
+        Array.Sort(cpuSorted);
         Console.WriteLine($"{seats,2} seats {(playing ? "playing" : "waiting"),-8} {frames} frames: median {median:F2} ms, " +
             $"p99 {p99:F2} ms, worst {worst:F2} ms (frame {worstAt}, {bytes[worstAt]:N0} B), {overTwice} frames over twice the median; " +
+            $"cpu median {cpuSorted[frames / 2]:F2} ms, worst {cpuSorted[^1]:F2} ms, {cpu.Count(c => c > 2 * cpuSorted[frames / 2])} over twice; " +
             $"{bytes.Average():F0} B/frame, worst {bytes.Max():N0} B, {allocating} frames allocating; " +
             $"collections {c0}/{c1}/{c2}, pauses {pauses.TotalMilliseconds:F1} ms; errors {host.LogSink.Lines.Count(l => l.Level == LogLevel.Error)}");
         if (sampler is not null)

@@ -59,13 +59,18 @@ public static class Backend
 
     /// <summary>
     /// Runs <paramref name="frames"/> whole frames offscreen (engine step, drawing and showing, as a window's frames),
-    /// calling <paramref name="afterFrame"/> after each; the scenes are whatever is loaded. For frame benchmarks.
+    /// calling <paramref name="afterFrame"/> after each; the scenes are whatever is loaded. For frame benchmarks. A
+    /// software renderer may queue frames and draw several at once; <paramref name="finishEachFrame"/> waits for each
+    /// frame to be drawn, so each frame's time is its own.
     /// </summary>
-    public static void RunOffscreenFrames(int frames, float delta, Action afterFrame)
+    public static void RunOffscreenFrames(int frames, float delta, Action afterFrame, bool finishEachFrame = false)
     {
         if (frames < 1) throw new ArgumentOutOfRangeException(nameof(frames), "At least one frame is drawn.");
         UseOffscreenVideo(force: true);
-        using var game = new PlatformGame(new RunOptions { CaptureFrames = frames, CaptureDelta = delta, Audio = false, AfterFrame = afterFrame });
+        using var game = new PlatformGame(new RunOptions
+        {
+            CaptureFrames = frames, CaptureDelta = delta, Audio = false, AfterFrame = afterFrame, FinishEachFrame = finishEachFrame,
+        });
         game.Run();
     }
 

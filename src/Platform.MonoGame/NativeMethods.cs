@@ -27,6 +27,26 @@ internal static class NativeMethods
     [DllImport(Sdl, EntryPoint = "SDL_GetWindowFlags")]
     internal static extern uint SdlGetWindowFlags(IntPtr window);
 
+    [DllImport(Sdl, EntryPoint = "SDL_GL_GetProcAddress")]
+    private static extern IntPtr SdlGlGetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    internal delegate void GlFinish();
+
+    /// <summary>The driver's glFinish of the current context, or null where it cannot be had.</summary>
+    internal static GlFinish? LoadGlFinish()
+    {
+        try
+        {
+            var address = SdlGlGetProcAddress("glFinish");
+            return address == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<GlFinish>(address);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// Sets a variable that native libraries (SDL, OpenAL) read with getenv: the runtime's own
     /// environment block is not the C library's, so Environment.SetEnvironmentVariable does not reach them.

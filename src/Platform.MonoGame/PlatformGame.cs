@@ -204,6 +204,7 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
                 Log.Error($"Screenshot not saved to {path}: {e.Message}");
             }
         }
+        if (_options.FinishEachFrame) renderer.Finish();
         _options.AfterFrame?.Invoke();
         if (_options.IsCapture && _framesDrawn >= _options.CaptureFrames)
         {

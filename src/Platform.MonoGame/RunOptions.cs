@@ -12,6 +12,8 @@ internal sealed class RunOptions
     public bool Audio { get; init; } = true;
     /// <summary>Called after each captured frame is drawn and shown (benchmarks time and count frames with it).</summary>
     public Action? AfterFrame { get; init; }
+    /// <summary>Waits for each captured frame's drawing to finish before the next, as a window's frame does.</summary>
+    public bool FinishEachFrame { get; init; }
 
     public bool IsCapture => CaptureFrames > 0;
 }

@@ -124,6 +124,20 @@ internal sealed class FrameRenderer : IDisposable
         _present.End();
     }
 
+    private NativeMethods.GlFinish? _glFinish;
+    private bool _glFinishLooked;
+
+    /// <summary>Waits until the driver has drawn everything sent so far.</summary>
+    public void Finish()
+    {
+        if (!_glFinishLooked)
+        {
+            _glFinishLooked = true;
+            _glFinish = NativeMethods.LoadGlFinish();
+        }
+        _glFinish?.Invoke();
+    }
+
     /// <summary>The target's pixels as RGBA bytes, top row first.</summary>
     public RenderedFrame ReadFrame()
     {
