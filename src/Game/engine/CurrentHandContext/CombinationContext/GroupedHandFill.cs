@@ -15,10 +15,11 @@ internal static class GroupedHandFill
 {
     /// <summary>
     /// Fills <paramref name="target"/> when the key's category is one of the four and the cards outside its
-    /// deciding ranks are of different ranks; false leaves the target to be built by its class.
+    /// deciding ranks are of different ranks; false leaves the target to be built by its class. The cards are all
+    /// different, <paramref name="count"/> of them, of the ranks in <paramref name="ranks"/>.
     /// </summary>
-    public static bool TryFill(PokerCombination target, int key, PlayingCard? c1, PlayingCard? c2, PlayingCard? c3,
-        PlayingCard? c4, PlayingCard? c5, PlayingCard? c6, PlayingCard? c7)
+    public static bool TryFill(PokerCombination target, int key, uint ranks, int count, PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? c3, PlayingCard? c4, PlayingCard? c5, PlayingCard? c6, PlayingCard? c7)
     {
         uint first, second;
         int firstSize, secondSize;
@@ -40,18 +41,9 @@ internal static class GroupedHandFill
                 return false;
         }
 
-        uint ranks = 0;
-        int count = 0;
-        Count(ref ranks, ref count, c1);
-        Count(ref ranks, ref count, c2);
-        Count(ref ranks, ref count, c3);
-        Count(ref ranks, ref count, c4);
-        Count(ref ranks, ref count, c5);
-        Count(ref ranks, ref count, c6);
-        Count(ref ranks, ref count, c7);
         uint rest = ranks & ~(first | second);
         int restStart = firstSize + secondSize;
-        // A third pair among the rest (or a card given twice): its order comes from the class's own sort.
+        // A third pair among the rest: its order comes from the class's own sort.
         if (BitOperations.PopCount(rest) != count - restStart) return false;
 
         var slots = target.PlayingCards;
@@ -66,14 +58,6 @@ internal static class GroupedHandFill
         for (int i = count; i < PokerCombination.CardSlotCount; i++) slots[i] = null;
         target.MarkBuilt();
         return true;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Count(ref uint ranks, ref int count, PlayingCard? card)
-    {
-        if (card is null) return;
-        ranks |= 1u << (int)card.CardRank;
-        count++;
     }
 
     /// <summary>Puts the card in its slot; no branch on the rank, which a random hand makes unguessable.</summary>

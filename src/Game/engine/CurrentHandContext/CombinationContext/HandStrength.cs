@@ -74,10 +74,19 @@ public static class HandStrength
     /// counted twice, as the combination classes count them.
     /// </summary>
     public static int Evaluate(PlayingCard? c1, PlayingCard? c2, PlayingCard? c3, PlayingCard? c4,
-        PlayingCard? c5, PlayingCard? c6, PlayingCard? c7)
+        PlayingCard? c5, PlayingCard? c6, PlayingCard? c7) => Evaluate(c1, c2, c3, c4, c5, c6, c7, out _, out _);
+
+    /// <summary>
+    /// As <see cref="Evaluate(PlayingCard?, PlayingCard?, PlayingCard?, PlayingCard?, PlayingCard?, PlayingCard?, PlayingCard?)"/>,
+    /// also giving the set of the cards and how many were given: fewer in the set when a card was given twice.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static int Evaluate(PlayingCard? c1, PlayingCard? c2, PlayingCard? c3, PlayingCard? c4,
+        PlayingCard? c5, PlayingCard? c6, PlayingCard? c7, out ulong cards, out int count)
     {
-        ulong cards = 0;
-        int count = 0, digits = 0, suits = SuitCountStart;
+        cards = 0;
+        count = 0;
+        int digits = 0, suits = SuitCountStart;
         Add(ref cards, ref count, ref digits, ref suits, c1);
         Add(ref cards, ref count, ref digits, ref suits, c2);
         Add(ref cards, ref count, ref digits, ref suits, c3);
@@ -92,6 +101,10 @@ public static class HandStrength
         if (five != 0) return SuitedKeys[(uint)(cards >> (BitOperations.TrailingZeroCount(five) / 4 * SuitBits)) & RankMask];
         return KeyOfDigits(digits);
     }
+
+    /// <summary>The ranks held in a card set, of any suit.</summary>
+    internal static uint RanksOf(ulong cards) =>
+        (uint)(cards | cards >> SuitBits | cards >> (2 * SuitBits) | cards >> (3 * SuitBits)) & RankMask;
 
     /// <summary>The key of the best high hand of a card set of up to seven cards.</summary>
     public static int Evaluate(ulong cards)

@@ -25,8 +25,13 @@ public static class PokerCombinationHelper
     /// category it names is built, from one pooled evaluation of that category.
     /// </summary>
     public static PokerCombination FindBestCombination(PlayingCard? c1, PlayingCard? c2,
-        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4) =>
-        BuildCombination(HandStrength.Evaluate(c1, c2, t0, t1, t2, t3, t4), c1, c2, t0, t1, t2, t3, t4);
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
+    {
+        int key = HandStrength.Evaluate(c1, c2, t0, t1, t2, t3, t4, out ulong set, out int count);
+        // A card given twice: the classes count it twice, and their search is what the key came from.
+        if (BitOperations.PopCount(set) != count) return FindBestCombinationByCategories(c1, c2, t0, t1, t2, t3, t4);
+        return Build(PokerCombinationPool.Take(HandStrength.CategoryOf(key)), key, set, count, c1, c2, t0, t1, t2, t3, t4);
+    }
 
     /// <summary>The hand of the cards whose strength key is <paramref name="key"/>, built in one pooled evaluation.</summary>
     internal static PokerCombination BuildCombination(int key, PlayingCard? c1, PlayingCard? c2,
@@ -40,16 +45,6 @@ public static class PokerCombinationHelper
     internal static PokerCombination BuildCombination(PokerCombination target, int key, PlayingCard? c1, PlayingCard? c2,
         PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
     {
-        if (GroupedHandFill.TryFill(target, key, c1, c2, t0, t1, t2, t3, t4)) return target;
-        var cards = new SevenSlots();
-        (cards[0], cards[1], cards[2], cards[3], cards[4], cards[5], cards[6]) = (c1, c2, t0, t1, t2, t3, t4);
-        if (AllDifferent(c1, c2, t0, t1, t2, t3, t4) && SlotFill.TryFill(target, key, ref cards)) return target;
-        return BuildByClass(target, c1, c2, t0, t1, t2, t3, t4);
-    }
-
-    private static bool AllDifferent(PlayingCard? c1, PlayingCard? c2, PlayingCard? t0, PlayingCard? t1, PlayingCard? t2,
-        PlayingCard? t3, PlayingCard? t4)
-    {
         ulong set = 0;
         int count = 0;
         Count(ref set, ref count, c1);
@@ -59,7 +54,19 @@ public static class PokerCombinationHelper
         Count(ref set, ref count, t2);
         Count(ref set, ref count, t3);
         Count(ref set, ref count, t4);
-        return BitOperations.PopCount(set) == count;
+        if (BitOperations.PopCount(set) != count) return BuildByClass(target, c1, c2, t0, t1, t2, t3, t4);
+        return Build(target, key, set, count, c1, c2, t0, t1, t2, t3, t4);
+    }
+
+    /// <summary>The cards, all different, into the target: straight from the ranks, by the class's steps on the stack, or by the class.</summary>
+    private static PokerCombination Build(PokerCombination target, int key, ulong set, int count, PlayingCard? c1, PlayingCard? c2,
+        PlayingCard? t0, PlayingCard? t1, PlayingCard? t2, PlayingCard? t3, PlayingCard? t4)
+    {
+        if (GroupedHandFill.TryFill(target, key, HandStrength.RanksOf(set), count, c1, c2, t0, t1, t2, t3, t4)) return target;
+        var cards = new SevenSlots();
+        (cards[0], cards[1], cards[2], cards[3], cards[4], cards[5], cards[6]) = (c1, c2, t0, t1, t2, t3, t4);
+        if (SlotFill.TryFill(target, key, ref cards)) return target;
+        return BuildByClass(target, c1, c2, t0, t1, t2, t3, t4);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
