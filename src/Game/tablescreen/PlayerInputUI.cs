@@ -65,6 +65,7 @@ public class PlayerInputUI : Platform.Component
 
         var input = BuildInputIfNeeded();
         input.InitOnEnable();
+        SetQuickCaptions();
         SetRaiseControls(true);
 
         long toCall = CallAmount();
@@ -76,7 +77,10 @@ public class PlayerInputUI : Platform.Component
             caption.Value = toCall <= 0 ? _checkText : _callText + "\n" + PokerNumberFormatter.GetChipsFormattedCount(toCall);
     }
 
-    protected override void Update()
+    protected override void Update() => SetQuickCaptions();
+
+    // Also when the controls appear, so a frame drawn before their next update (a resumed game's first) shows them captioned.
+    private void SetQuickCaptions()
     {
         if (_captionsSet || _playerInput == null) return;
         _captionsSet = true;
