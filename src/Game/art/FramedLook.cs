@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace UI.PlayUI.Art;
+namespace Art;
 
 /// <summary>
 /// The panels and buttons of every screen: a drop shadow, a body shaded from top to bottom and an edge band,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace UI.PlayUI.Art;
+namespace Art;
 
 /// <summary>
 /// Paints antialiased shapes into a sprite's pixels. Shapes are signed distances in pixels (negative inside),

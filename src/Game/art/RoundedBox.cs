@@ -1,4 +1,4 @@
-namespace UI.PlayUI.Art;
+namespace Art;
 
 /// <summary>A rounded rectangle in a sprite's pixels; x right, y down.</summary>
 internal readonly record struct RoundedBox(float X, float Y, float Width, float Height, float Radius)

@@ -1,6 +1,6 @@
+using Art;
 using Platform;
-using UI.PlayUI.Art;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace MultiplayerContext;
 

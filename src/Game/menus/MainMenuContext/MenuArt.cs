@@ -1,7 +1,8 @@
+using Art;
 using System.Numerics;
 using Platform;
 using UI.PlayUI.Art;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace MainMenuContext;
 

@@ -1,8 +1,9 @@
+using Art;
 using System.Numerics;
 using Platform;
 using PokerPlayObject.PlayingDeckContext;
 using UI.PlayUI.Art;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace GameScenes.Navigation;
 

@@ -1,6 +1,7 @@
+using Art;
 using Platform;
 using PokerPlayObject.PlayingDeckContext;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace UI.PlayUI.Art;
 

@@ -1,6 +1,7 @@
+using Art;
 using System.Numerics;
 using Platform;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace UI.PlayUI.Art;
 

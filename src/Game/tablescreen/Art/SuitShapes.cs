@@ -1,6 +1,6 @@
 using System.Numerics;
 using PokerPlayObject.PlayingDeckContext;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace UI.PlayUI.Art;
 

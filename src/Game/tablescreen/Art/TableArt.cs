@@ -1,5 +1,6 @@
+using Art;
 using Platform;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace UI.PlayUI.Art;
 

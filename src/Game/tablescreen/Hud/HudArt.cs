@@ -1,7 +1,7 @@
+using Art;
 using System.Numerics;
 using Platform;
-using UI.PlayUI.Art;
-using static UI.PlayUI.Art.Painter;
+using static Art.Painter;
 
 namespace UI.PlayUI.Hud;
 
