@@ -28,7 +28,7 @@ internal static class BuilderArt
     private static Sprite PaintPadlock()
     {
         var p = new Painter("BuilderPadlock", 48, 48);
-        var gold = Rgb(246, 206, 110);
+        var gold = Palette.Gold;
         p.Fill(Subtract(Ring(24, 20, 8, 12.5f), RoundedRect(0, 20, 48, 28, 0)), gold);
         p.Fill(Union(RoundedRect(11.5f, 19, 4.5f, 4, 0), RoundedRect(32, 19, 4.5f, 4, 0)), gold);
         var body = new RoundedBox(9, 20, 30, 24, 5);

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Core.Context;
 using Core.Context.Jobs;
@@ -56,17 +57,17 @@ public static class ClientScenes
 
         var canvas = new GameObject("ClientLobbyCanvas", ui: true);
         canvas.AddComponent<Canvas>(c => c.SortingOrder = LobbyCanvasSortingOrder);
-        var waiting = MenuWidgets.Label(canvas.Transform, "WaitingText", WaitingTextId, 0, 490, 1200, 60, 32, MenuArt.Gold, style: FontStyle.Bold);
+        var waiting = MenuWidgets.Label(canvas.Transform, "WaitingText", WaitingTextId, 0, 490, 1200, 60, 32, Palette.Gold, style: FontStyle.Bold);
         waiting.GameObject.AddComponent<I18NText>();
         waiting.GameObject.SetActive(false);
-        var full = MenuWidgets.Label(canvas.Transform, "NoSeatText", NoSeatTextId, 0, 490, 1200, 60, 32, MenuArt.Gold, style: FontStyle.Bold);
+        var full = MenuWidgets.Label(canvas.Transform, "NoSeatText", NoSeatTextId, 0, 490, 1200, 60, 32, Palette.Gold, style: FontStyle.Bold);
         full.GameObject.AddComponent<I18NText>();
         full.GameObject.SetActive(false);
 
         var choose = MenuWidgets.Node(canvas.Transform, "ChooseConnectPanel", 0, 0, 940, 640);
         choose.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
-        Localized(MenuWidgets.Label(choose.Transform, "Title", TitleTextId, 0, 260, 800, 60, 38, MenuArt.Gold, style: FontStyle.Bold));
-        Localized(MenuWidgets.Label(choose.Transform, "Searching", SearchingTextId, 0, 200, 800, 40, 24, MenuArt.Muted));
+        Localized(MenuWidgets.Label(choose.Transform, "Title", TitleTextId, 0, 260, 800, 60, 38, Palette.Gold, style: FontStyle.Bold));
+        Localized(MenuWidgets.Label(choose.Transform, "Searching", SearchingTextId, 0, 200, 800, 40, 24, Palette.MenuMuted));
         var list = MenuWidgets.Node(choose.Transform, "ConnectionList", 0, -10, EntryWidth, 360);
         list.AddComponent<VerticalLayoutGroup>(l =>
         {
@@ -75,7 +76,7 @@ public static class ClientScenes
             l.ChildAlignment = TextAnchor.UpperCenter;
         });
         list.AddComponent<ClientConnectionListPanel>(p => p.ConnectChoosePrefab = EntryTemplate);
-        var connect = MenuWidgets.Button(choose.Transform, "ConnectButton", ConnectTextId, 0, -250, 320, 84, MenuArt.GoldButton(), MenuArt.Ink, 32);
+        var connect = MenuWidgets.Button(choose.Transform, "ConnectButton", ConnectTextId, 0, -250, 320, 84, MenuArt.GoldButton(), Palette.MenuInk, 32);
         Localized(connect.GetComponentInChildren<Text>(includeInactive: true)!);
         connect.GameObject.AddComponent<ClientConnectButton>(b =>
         {
@@ -88,7 +89,7 @@ public static class ClientScenes
         menu.GameObject.AddComponent<MainMenuButton>();
 
         var (panel, window) = PlayPanelsScreen.PanelShell(canvas, "DisconnectedPanel", 760, 420, "mainplay.disconnected.title");
-        PlayPanelsScreen.Caption(window.Transform, "Info", "mainplay.disconnected.info", 0, 30, 640, 190, 30, PanelsArt.Cream, TextAnchor.MiddleCenter).BestFit = true;
+        PlayPanelsScreen.Caption(window.Transform, "Info", "mainplay.disconnected.info", 0, 30, 640, 190, 30, Palette.Cream, TextAnchor.MiddleCenter).BestFit = true;
         PlayPanelsScreen.MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 0, -130, 270, 76, gold: true, 28)
             .GameObject.AddComponent<MainMenuButton>();
         canvas.AddComponent<ClientSettingsDisconnected>(d =>
@@ -135,7 +136,7 @@ public static class ClientScenes
     private static GameObject BuildWonPanel(GameObject canvas, PlayUIButtons buttons)
     {
         var (panel, window) = PlayPanelsScreen.PanelShell(canvas, "ClientWonPanel", 820, 440, WonTitleTextId);
-        PlayPanelsScreen.Caption(window.Transform, "Info", WonInfoTextId, 0, 30, 700, 210, 30, PanelsArt.Cream, TextAnchor.MiddleCenter).BestFit = true;
+        PlayPanelsScreen.Caption(window.Transform, "Info", WonInfoTextId, 0, 30, 700, 210, 30, Palette.Cream, TextAnchor.MiddleCenter).BestFit = true;
         PlayPanelsScreen.MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 0, -140, 290, 80, gold: true, 30)
             .OnClick.AddListener(buttons.LoadMainMenuScreen);
         return panel;
@@ -152,7 +153,7 @@ public static class ClientScenes
             y = rt.AnchoredPosition.Y;
             rt.AnchoredPosition = new Vector2(150, y);
             if (menu.GetComponent<Image>() is { } image) image.Sprite = PanelsArt.NavyButton();
-            if (menu.GetComponentInChildren<Text>(includeInactive: true) is { } caption) caption.Color = PanelsArt.Cream;
+            if (menu.GetComponentInChildren<Text>(includeInactive: true) is { } caption) caption.Color = Palette.Cream;
         }
         var reconnect = PlayPanelsScreen.MakeButton(window, "ReconnectButton", ReconnectTextId, -150, y, 270, 76, gold: true, 28);
         reconnect.GameObject.AddComponent<ReconnectButton>(r => r.ReconnectPanel = panel);
@@ -166,7 +167,7 @@ public static class ClientScenes
         MenuWidgets.Stretched(go.Transform, MenuWidgets.CaptionName).AddComponent<Text>(t =>
         {
             t.FontSize = 28;
-            t.Color = MenuArt.Cream;
+            t.Color = Palette.Cream;
             t.FontStyle = FontStyle.Bold;
             t.BestFit = true;
         }).RectTransform.SizeDelta = new Vector2(-32f, -8f);

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Core.Context.Jobs;
 using Core.I18N;
@@ -32,20 +33,20 @@ public static class HostScenes
     public static void BuildChooseMode()
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
-        new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+        new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = Palette.Backdrop);
         var screen = new GameObject("ChooseMode");
         var buttons = screen.AddComponent<ChooseModeButtons>();
         screen.AddComponent<ChooseTournamentModeBackButton>();
 
         var canvas = Canvas("ChooseModeCanvas", 0);
         Stretched(canvas, "Background").AddComponent<Image>(i => { i.Sprite = MenuArt.Room(); i.RaycastTarget = false; });
-        Localised(Label(canvas, "Title", "multiplayer.mode.title", 0f, 360f, 1200f, 110f, 76, MenuArt.Gold, style: FontStyle.Bold));
-        Localised(Label(canvas, "Subtitle", "multiplayer.mode.subtitle", 0f, 282f, 1200f, 44f, 28, MenuArt.Muted));
+        Localised(Label(canvas, "Title", "multiplayer.mode.title", 0f, 360f, 1200f, 110f, 76, Palette.Gold, style: FontStyle.Bold));
+        Localised(Label(canvas, "Subtitle", "multiplayer.mode.subtitle", 0f, 282f, 1200f, 44f, 28, Palette.MenuMuted));
         Picture(canvas, "TitleRule", 0f, 246f, 900f, 8f, MenuArt.Divider(), sliced: false);
 
-        Tile(canvas, "HostButton", "multiplayer.mode.host", "multiplayer.mode.host.sub", -330f, MenuArt.GoldButton(), MenuArt.Ink)
+        Tile(canvas, "HostButton", "multiplayer.mode.host", "multiplayer.mode.host.sub", -330f, MenuArt.GoldButton(), Palette.MenuInk)
             .OnClick.AddListener(buttons.LoadHostSettingsScreen);
-        var join = Tile(canvas, "JoinButton", "multiplayer.mode.join", "multiplayer.mode.join.sub", 330f, MenuArt.FeltTile(), MenuArt.Cream);
+        var join = Tile(canvas, "JoinButton", "multiplayer.mode.join", "multiplayer.mode.join.sub", 330f, MenuArt.FeltTile(), Palette.Cream);
         join.OnClick.AddListener(buttons.LoadClientSettingsScreen);
         // Greyed out while this build lacks the client's lobby, so a click never asks for a scene that is not there.
         join.GameObject.AddComponent<SceneButtonGate>(g => g.SceneName = SceneManager.ClientSettingsSceneId);
@@ -71,13 +72,13 @@ public static class HostScenes
         TableScreen.Build();
 
         var canvas = Canvas("HostLobbyCanvas", OverlaySortingOrder);
-        var status = Label(canvas, "Status", "", -940f + 20f, 500f, 900f, 48f, 28, MenuArt.Cream, TextAnchor.MiddleLeft);
+        var status = Label(canvas, "Status", "", -940f + 20f, 500f, 900f, 48f, 28, Palette.Cream, TextAnchor.MiddleLeft);
         status.RectTransform.Pivot = new Vector2(0f, 0.5f);
-        var address = Label(canvas, "Address", "", -940f + 20f, 456f, 900f, 40f, 22, MenuArt.Muted, TextAnchor.MiddleLeft);
+        var address = Label(canvas, "Address", "", -940f + 20f, 456f, 900f, 40f, 22, Palette.MenuMuted, TextAnchor.MiddleLeft);
         address.RectTransform.Pivot = new Vector2(0f, 0.5f);
         lobby.AddComponent<HostLobbyStatus>(s => { s.StatusText = status; s.AddressText = address; });
 
-        var start = Button(canvas, "StartHostPlay", "hostlobby.start", 720f, -470f, 400f, 96f, MenuArt.GoldButton(), MenuArt.Ink, 36);
+        var start = Button(canvas, "StartHostPlay", "hostlobby.start", 720f, -470f, 400f, 96f, MenuArt.GoldButton(), Palette.MenuInk, 36);
         Localised(start.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         start.GameObject.AddComponent<StartHostPlay>(s => s.Button = start);
         BackButton(canvas);
@@ -98,14 +99,14 @@ public static class HostScenes
         var caption = Localised(button.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         caption.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         caption.RectTransform.SizeDelta = new Vector2(-40f, -160f);
-        var line = Localised(Label(button.GameObject.Transform, "Line", lineId, 0f, -64f, w - 60f, 90f, 26, Color.Lerp(ink, MenuArt.Muted, 0.35f)));
+        var line = Localised(Label(button.GameObject.Transform, "Line", lineId, 0f, -64f, w - 60f, 90f, 26, Color.Lerp(ink, Palette.MenuMuted, 0.35f)));
         line.BestFit = true;
         return button;
     }
 
     private static void BackButton(Transform canvas)
     {
-        var back = Button(canvas, "MainMenuButton", "multiplayer.back", -720f, -470f, 400f, 96f, MenuArt.DarkButton(), MenuArt.Cream, 32);
+        var back = Button(canvas, "MainMenuButton", "multiplayer.back", -720f, -470f, 400f, 96f, MenuArt.DarkButton(), Palette.Cream, 32);
         Localised(back.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         back.GameObject.AddComponent<MainMenuButton>();
     }

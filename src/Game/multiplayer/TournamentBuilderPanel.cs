@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Core.I18N;
 using MainMenuContext;
@@ -34,7 +35,7 @@ public static class TournamentBuilderPanel
         var panel = MenuWidgets.Node(parent, PanelName, 0f, 0f, Width, Height);
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
         var t = panel.Transform;
-        Localised(MenuWidgets.Label(t, "Title", "mytouranement.title", 0f, Height / 2f - 66f, Width - 160f, 70f, 46, MenuArt.Gold,
+        Localised(MenuWidgets.Label(t, "Title", "mytouranement.title", 0f, Height / 2f - 66f, Width - 160f, 70f, 46, Palette.Gold,
             style: FontStyle.Bold));
         MenuWidgets.Picture(t, "Rule", 0f, Height / 2f - 110f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
 
@@ -76,7 +77,7 @@ public static class TournamentBuilderPanel
         builder.PlayersSkillLocker = Locker(t, "PlayersSkillLocker", -298f);
 
         builder.StartTournamentButton = Localised(MenuWidgets.Button(t, "StartTournamentButton", "mytouranement.start", 0f,
-            -Height / 2f + 62f, 440f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 34));
+            -Height / 2f + 62f, 440f, 84f, MenuArt.GoldButton(), Palette.MenuInk, 34));
         return builder;
     }
 
@@ -89,7 +90,7 @@ public static class TournamentBuilderPanel
     }
 
     private static void Section(Transform parent, string id, float y) =>
-        Localised(MenuWidgets.Label(parent, id, id, RowLeft + 300f, y, 600f, 40f, 24, MenuArt.Muted, TextAnchor.MiddleLeft,
+        Localised(MenuWidgets.Label(parent, id, id, RowLeft + 300f, y, 600f, 40f, 24, Palette.MenuMuted, TextAnchor.MiddleLeft,
             FontStyle.Bold));
 
     private static ToggleGroup Group(GameObject panel, string name) =>
@@ -108,11 +109,11 @@ public static class TournamentBuilderPanel
 
     private static (Slider, Text) SliderRow(Transform parent, string name, string id, float y, float min, float max, float value)
     {
-        Localised(MenuWidgets.Label(parent, name + "Label", id, RowLeft + 170f, y, 340f, 52f, 28, MenuArt.Cream, TextAnchor.MiddleLeft));
+        Localised(MenuWidgets.Label(parent, name + "Label", id, RowLeft + 170f, y, 340f, 52f, 28, Palette.Cream, TextAnchor.MiddleLeft));
         var slider = MenuWidgets.Slider(parent, name + "Slider", SliderX, y, SliderWidth, min, max);
         slider.WholeNumbers = true;
         slider.Value = value;
-        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 100f, y, 140f, 52f, 30, MenuArt.Gold,
+        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 100f, y, 140f, 52f, 30, Palette.Gold,
             TextAnchor.MiddleRight, FontStyle.Bold);
         return (slider, text);
     }
@@ -135,7 +136,7 @@ public static class TournamentBuilderPanel
         {
             x.FontSize = 20;
             x.BestFit = true;
-            x.Color = MenuArt.Cream;
+            x.Color = Palette.Cream;
             x.Alignment = TextAnchor.MiddleCenter;
         });
         text.RectTransform.SizeDelta = new Vector2(-64f, -6f);

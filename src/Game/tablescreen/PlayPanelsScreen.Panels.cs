@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using System.Numerics;
 using Platform;
@@ -31,7 +32,7 @@ public static partial class PlayPanelsScreen
     private static GameObject BuildPausePanel(GameObject canvas, PlayUIButtons buttons)
     {
         var (panel, window) = PanelShell(canvas, "PausePanel", 680, 420, "mainplay.pause.title");
-        Caption(window.Transform, "Info", "mainplay.pause.info", 0, 40, 560, 120, 28, PanelsArt.Cream, TextAnchor.MiddleCenter);
+        Caption(window.Transform, "Info", "mainplay.pause.info", 0, 40, 560, 120, 28, Palette.Cream, TextAnchor.MiddleCenter);
         MakeButton(window.Transform, "ResumeButton", "mainplay.pause.resume", -140, -120, 250, 76, gold: true, 30).OnClick.AddListener(buttons.HidePauseMenu);
         MakeButton(window.Transform, "MainMenuButton", "mainplay.button.mainmenu", 140, -120, 250, 76, gold: false, 28).OnClick.AddListener(buttons.LoadMainMenuScreen);
         panel.AddComponent<BackKeyCloses>(b => b.OnBack = buttons.HidePauseMenu);
@@ -48,21 +49,21 @@ public static partial class PlayPanelsScreen
         {
             var tab = MakeButton(window.Transform, "Tab" + i, tabIds[i], (i - 0.5f) * 300f, 210, 280, 62, gold: false, 26);
             tab.GetComponent<Image>()!.Sprite = i == 0 ? PanelsArt.TabSelected() : PanelsArt.TabUnselected();
-            tab.GetComponentInChildren<Text>(includeInactive: true)!.Color = PanelsArt.Cream;
+            tab.GetComponentInChildren<Text>(includeInactive: true)!.Color = Palette.Cream;
             ui.TabsButtons.Add(tab);
         }
 
         var result = TableScreenTemplates.Node(window.Transform, "ResultTab", 0, -10, 860, 340);
-        ui.PlayerPositionText = TableScreenTemplates.Label(result.Transform, "PlayerPosition", 0, 110, 840, 70, 46, PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        ui.MoneyWonText = TableScreenTemplates.Label(result.Transform, "MoneyWon", 0, 10, 840, 60, 36, PanelsArt.Cream, TextAnchor.MiddleCenter);
-        ui.TicketWonText = TableScreenTemplates.Label(result.Transform, "TicketWon", 0, -90, 840, 110, 28, PanelsArt.Muted, TextAnchor.MiddleCenter);
+        ui.PlayerPositionText = TableScreenTemplates.Label(result.Transform, "PlayerPosition", 0, 110, 840, 70, 46, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        ui.MoneyWonText = TableScreenTemplates.Label(result.Transform, "MoneyWon", 0, 10, 840, 60, 36, Palette.Cream, TextAnchor.MiddleCenter);
+        ui.TicketWonText = TableScreenTemplates.Label(result.Transform, "TicketWon", 0, -90, 840, 110, 28, Palette.PanelMuted, TextAnchor.MiddleCenter);
         ui.TicketWonText.BestFit = true;
         ui.PlayerPositionText.BestFit = true;
 
         var prizes = TableScreenTemplates.Node(window.Transform, "PrizesTab", 0, -10, 860, 340);
         var list = prizes.AddComponent<EndGamePrizeList>();
-        list.PlacesText = TableScreenTemplates.Label(prizes.Transform, "Places", -250, 0, 160, 330, 26, PanelsArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
-        list.PrizesText = TableScreenTemplates.Label(prizes.Transform, "Prizes", 110, 0, 520, 330, 26, PanelsArt.Cream, TextAnchor.MiddleLeft);
+        list.PlacesText = TableScreenTemplates.Label(prizes.Transform, "Places", -250, 0, 160, 330, 26, Palette.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        list.PrizesText = TableScreenTemplates.Label(prizes.Transform, "Prizes", 110, 0, 520, 330, 26, Palette.Cream, TextAnchor.MiddleLeft);
         prizes.SetActive(false);
         ui.TabsLayout.Add(result);
         ui.TabsLayout.Add(prizes);
@@ -79,7 +80,7 @@ public static partial class PlayPanelsScreen
         string firstId, Action? first, Action? mainMenu)
     {
         var (panel, window) = PanelShell(canvas, name, w, h, titleId);
-        var info = Caption(window.Transform, "Info", infoId, 0, 30, w - 120f, h - 230f, 30, PanelsArt.Cream, TextAnchor.MiddleCenter);
+        var info = Caption(window.Transform, "Info", infoId, 0, 30, w - 120f, h - 230f, 30, Palette.Cream, TextAnchor.MiddleCenter);
         info.BestFit = true;
         float y = -h / 2f + 80f;
         var firstButton = MakeButton(window.Transform, "OkButton", firstId, mainMenu == null ? 0 : -150, y, 270, 76, gold: true, 28);
@@ -93,7 +94,7 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "DailyCongratulatePanel", 820, 420, "mainplay.dailycomplete.title");
         var ui = panel.AddComponent<DailyCongratulationUI>();
-        ui.EarnMoneyText = TableScreenTemplates.Label(window.Transform, "EarnMoney", 0, 30, 700, 150, 32, PanelsArt.Cream, TextAnchor.MiddleCenter);
+        ui.EarnMoneyText = TableScreenTemplates.Label(window.Transform, "EarnMoney", 0, 30, 700, 150, 32, Palette.Cream, TextAnchor.MiddleCenter);
         ui.EarnMoneyText.BestFit = true;
         MakeButton(window.Transform, "OkButton", "mainplay.ok", 0, -130, 270, 76, gold: true, 30).OnClick.AddListener(() => panel.SetActive(false));
         panel.AddComponent<BackKeyCloses>();
@@ -104,13 +105,13 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "PlayerNotesPanel", 900, 600, "mainplay.notes.title");
         var ui = panel.AddComponent<PlayerNotesUI>();
-        ui.PlayerNameText = TableScreenTemplates.Label(window.Transform, "PlayerName", 0, 200, 780, 50, 34, PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        ui.PlayerNameText = TableScreenTemplates.Label(window.Transform, "PlayerName", 0, 200, 780, 50, 34, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         var box = TableScreenTemplates.Node(window.Transform, "NoteField", 0, 112, 780, 84);
         var boxImage = box.AddComponent<Image>(i => { i.Sprite = PanelsArt.FieldBox(); i.Type = ImageType.Sliced; });
-        var text = TableScreenTemplates.Label(box.Transform, "Text", 0, 0, 740, 70, 28, PanelsArt.Cream, TextAnchor.MiddleLeft);
+        var text = TableScreenTemplates.Label(box.Transform, "Text", 0, 0, 740, 70, 28, Palette.Cream, TextAnchor.MiddleLeft);
         text.BestFit = true;
-        var placeholder = Caption(box.Transform, "Placeholder", "mainplay.notes.placeholder", 0, 0, 740, 70, 26, PanelsArt.Muted, TextAnchor.MiddleLeft);
+        var placeholder = Caption(box.Transform, "Placeholder", "mainplay.notes.placeholder", 0, 0, 740, 70, 26, Palette.PanelMuted, TextAnchor.MiddleLeft);
         var field = box.AddComponent<InputField>(f =>
         {
             f.TargetGraphic = boxImage;

@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using System.Numerics;
 using Core.I18N;
@@ -107,7 +108,7 @@ public static partial class PlayPanelsScreen
             b.PressedColor = new Color(0.72f, 0.72f, 0.72f, 1f);
             b.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.55f);
         });
-        var caption = Caption(go.Transform, "Caption", captionId, 0, 2, w - 24f, h - 8f, fontSize, gold ? PanelsArt.DarkInk : PanelsArt.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var caption = Caption(go.Transform, "Caption", captionId, 0, 2, w - 24f, h - 8f, fontSize, gold ? Palette.PanelInk : Palette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
         caption.BestFit = true;
         return button;
     }
@@ -129,12 +130,12 @@ public static partial class PlayPanelsScreen
         // Hidden before anything is added, so nothing on it wakes until it is first opened.
         panel.SetActive(false);
         panel.RectTransform!.StretchToParent();
-        panel.AddComponent<Image>(i => i.Color = PanelsArt.Dim);
+        panel.AddComponent<Image>(i => i.Color = Palette.PanelDim);
         var window = TableScreenTemplates.Node(panel.Transform, "Window", 0, 0, w, h);
         window.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
         var ribbon = TableScreenTemplates.Node(window.Transform, "Ribbon", 0, h / 2f - 6f, MathF.Min(w - 120f, 460f), 64f);
         ribbon.AddComponent<Image>(i => { i.Sprite = PanelsArt.Ribbon(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        Caption(ribbon.Transform, "Title", titleId, 0, 2, ribbon.RectTransform!.SizeDelta.X - 40f, 50f, 30, PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold).BestFit = true;
+        Caption(ribbon.Transform, "Title", titleId, 0, 2, ribbon.RectTransform!.SizeDelta.X - 40f, 50f, 30, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold).BestFit = true;
         return (panel, window);
     }
 

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 using UI.PlayUI.Art;
@@ -23,9 +24,6 @@ public static class PlayerControls
     public const float RootWidth = 752, RootHeight = 144, Margin = 8;
     public const float CardWidth = 130, CardHeight = 182;
 
-    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
-    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
-    private static readonly Color Ink = Color.FromBytes(40, 26, 8);
 
     /// <summary>
     /// Builds the controls while a scene is being built. A screen that has an accelerate button of its own passes it,
@@ -55,7 +53,7 @@ public static class PlayerControls
         var go = GameObject.CreateUI("AccelerateButton", canvas);
         go.RectTransform!.PlaceFromBottomLeft(Screen.Width - Margin - 12 - 220, Margin + 12, 220, 66);
         var button = MakeButton(go, ButtonStyle.Quick);
-        Caption(go, I18NKey(AccelerateTextId), 28, Gold);
+        Caption(go, I18NKey(AccelerateTextId), 28, Palette.Gold);
         return button;
     }
 
@@ -71,13 +69,13 @@ public static class PlayerControls
         float X(int i) => pad + i * (answerW + gap);
 
         var fold = ButtonAt(root, "FoldButton", X(0), pad, answerW, answerH, ButtonStyle.Fold);
-        Caption(fold.GameObject, I18NKey(FoldTextId), 30, Cream);
+        Caption(fold.GameObject, I18NKey(FoldTextId), 30, Palette.Cream);
         var call = ButtonAt(root, "CallButton", X(1), pad, answerW, answerH, ButtonStyle.Call);
-        Caption(call.GameObject, "", 25, Cream);
+        Caption(call.GameObject, "", 25, Palette.Cream);
         var raise = ButtonAt(root, "RaiseButton", X(2), pad, answerW, answerH, ButtonStyle.Raise);
-        var raiseCaption = Caption(raise.GameObject, "", 21, Ink);
+        var raiseCaption = Caption(raise.GameObject, "", 21, Palette.ControlsInk);
         Place(raiseCaption.GameObject, 0, 15, answerW, 28);
-        var raiseText = Caption(raise.GameObject, "", 27, Ink);
+        var raiseText = Caption(raise.GameObject, "", 27, Palette.ControlsInk);
         raiseText.GameObject.Name = "RaiseText";
         Place(raiseText.GameObject, 0, -12, answerW, 34);
 
@@ -86,13 +84,13 @@ public static class PlayerControls
         var half = ButtonAt(root, "AddHalfPotButton", quickX, sizeY, quickW, sizeH, ButtonStyle.Quick);
         var pot = ButtonAt(root, "AddPotButton", quickX + quickW + 8, sizeY, quickW, sizeH, ButtonStyle.Quick);
         var all = ButtonAt(root, "AllInButton", quickX + 2 * (quickW + 8), sizeY, quickW, sizeH, ButtonStyle.Quick);
-        foreach (var b in new[] { half, pot, all }) Caption(b.GameObject, "", 21, Gold);
+        foreach (var b in new[] { half, pot, all }) Caption(b.GameObject, "", 21, Palette.Gold);
 
         var sub = ButtonAt(root, "SubBigBlindButton", pad, sizeY, round, round, ButtonStyle.Round);
-        Caption(sub.GameObject, "\u2212", 32, Gold, FontStyle.Bold);
+        Caption(sub.GameObject, "\u2212", 32, Palette.Gold, FontStyle.Bold);
         float addX = quickX - 16 - round;
         var add = ButtonAt(root, "AddBigBlindButton", addX, sizeY, round, round, ButtonStyle.Round);
-        Caption(add.GameObject, "+", 32, Gold, FontStyle.Bold);
+        Caption(add.GameObject, "+", 32, Palette.Gold, FontStyle.Bold);
         float sliderX = pad + round + 8;
         var slider = BuildSlider(root, sliderX, sizeY + 2, addX - 8 - sliderX, sizeH - 4);
 
@@ -142,7 +140,7 @@ public static class PlayerControls
         panel.RectTransform!.SizeDelta = new Vector2(width, height);
         panel.RectTransform.AnchoredPosition = new Vector2(0, 60);
         Sliced(panel, "Background", 0, 0, width, height, Panel()).RaycastTarget = true;
-        var title = Caption(panel, I18NKey(DrawTitleTextId), 30, Gold);
+        var title = Caption(panel, I18NKey(DrawTitleTextId), 30, Palette.Gold);
         Place(title.GameObject, 0, height / 2 - 38, width - 60, 44);
 
         var cards = new List<LowballExchangeCard>();
@@ -152,7 +150,7 @@ public static class PlayerControls
         var confirm = GameObject.CreateUI("ExchangeCardsButton", panel.Transform);
         Place(confirm, 0, -height / 2 + 52, 260, 68);
         var button = MakeButton(confirm, ButtonStyle.Raise);
-        var caption = Caption(confirm, "", 30, Ink);
+        var caption = Caption(confirm, "", 30, Palette.ControlsInk);
         return panel.AddComponent<LowballCardsExchangerUI>(u =>
         {
             u.LowballExchangeCards = cards;
@@ -175,7 +173,7 @@ public static class PlayerControls
         var badge = GameObject.CreateUI("MarkBadge", go.Transform);
         Place(badge, 0, -CardHeight / 2f - 4, 96, 34);
         badge.AddComponent<Image>(i => { i.Sprite = Badge(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        Caption(badge, I18NKey(LowballCardsExchangerUI.DrawBadgeTextId), 20, Cream, FontStyle.Bold);
+        Caption(badge, I18NKey(LowballCardsExchangerUI.DrawBadgeTextId), 20, Palette.Cream, FontStyle.Bold);
         return go.AddComponent<LowballExchangeCard>(c =>
         {
             c.Image = image;

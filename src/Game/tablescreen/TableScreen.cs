@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 
@@ -15,7 +16,6 @@ public static class TableScreen
     /// <summary>Card ranks go under the plates and labels.</summary>
     public const int CardFaceSortingOrder = -1;
 
-    public static readonly Color Background = Color.FromBytes(12, 14, 20);
 
     /// <summary>
     /// Registers the templates and builds the view's objects, listening on the given channels (the live table's
@@ -35,7 +35,7 @@ public static class TableScreen
             cameraObject.AddComponent<Platform.Camera>(c =>
             {
                 c.OrthographicSize = OrthographicSize;
-                c.BackgroundColor = Background;
+                c.BackgroundColor = Palette.Backdrop;
             });
         }
 

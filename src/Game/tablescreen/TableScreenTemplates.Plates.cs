@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 using UI.PlayUI.Art;
@@ -49,9 +50,9 @@ public static partial class TableScreenTemplates
         float textW = panelW - avatar / 2f - 26f;
         float textX = avatarX + sign * (avatar / 2f + 8f + textW / 2f);
         var anchor = side == PlateSide.AvatarLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight;
-        var nameText = Label(root.Transform, "Name", textX, panelH * 0.2f, textW, 30, real ? 24 : 21, Cream, anchor);
+        var nameText = Label(root.Transform, "Name", textX, panelH * 0.2f, textW, 30, real ? 24 : 21, Palette.Cream, anchor);
         nameText.BestFit = true;
-        var chips = Label(root.Transform, "Chips", textX, -panelH * 0.2f, textW, 32, real ? 28 : 24, Gold, anchor, FontStyle.Bold);
+        var chips = Label(root.Transform, "Chips", textX, -panelH * 0.2f, textW, 32, real ? 28 : 24, Palette.Gold, anchor, FontStyle.Bold);
 
         var notes = Picture(root.Transform, "NotesMark", avatarX + sign * avatar * 0.36f, avatar * 0.34f, 26, 26, PanelArt.NotesMark());
         notes.GameObject.SetActive(false);
@@ -113,7 +114,7 @@ public static partial class TableScreenTemplates
         var pill = Node(root.Transform, "Pill", 0, 0, 0, 0);
         pill.RectTransform!.StretchToParent();
         pill.AddComponent<Image>(i => { i.Sprite = PanelArt.Pill(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        var text = Label(root.Transform, "Text", 0, 0, 0, 0, 23, Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var text = Label(root.Transform, "Text", 0, 0, 0, 0, 23, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         text.RectTransform.StretchToParent();
         root.AddComponent<TableLabel>(l => { l.Text = text; l.Padding = 36f; l.CharWidth = 0.56f; });
         return root;

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 using PokerPlayObject.PlayerContext.Saved;
@@ -22,8 +23,6 @@ public static partial class TableScreenTemplates
     public const int TableSortingOrder = -10;
     public const int CardSortingOrder = 10;
 
-    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
-    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
 
     public static void Register()
     {

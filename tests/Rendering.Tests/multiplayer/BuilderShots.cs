@@ -1,3 +1,4 @@
+using Art;
 using Core.Context;
 using Core.I18N;
 using GlobalDataContext;
@@ -28,7 +29,7 @@ public class BuilderShots(ITestOutputHelper output)
         Scenes.Register("BuilderShot", () =>
         {
             new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
-            new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+            new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = Palette.Backdrop);
             var canvas = new GameObject("Canvas", ui: true);
             canvas.AddComponent<Canvas>();
             var room = GameObject.CreateUI("Room", canvas.Transform);

@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using Core.Component.Buttons;
 using Core.I18N;
@@ -23,23 +24,23 @@ public static partial class MainMenuScene
         var p = panel.Transform;
         const float labelX = -250f, controlX = 150f, controlW = 520f;
         Text RowLabel(string id, float y) =>
-            Localized(Label(p, id, id, labelX, y, 360f, 56f, 28, MenuArt.Muted, TextAnchor.MiddleLeft));
+            Localized(Label(p, id, id, labelX, y, 360f, 56f, 28, Palette.MenuMuted, TextAnchor.MiddleLeft));
 
         RowLabel("settings.name", 236f);
         var name = TextField(p, "NameField", "", controlX, 236f, controlW, NameLimit);
         Localized((Text)name.Placeholder!).Value = "settings.name.hint";
 
         RowLabel("settings.avatar", 116f);
-        var prev = Button(p, "PrevAvatarButton", "‹", controlX - 170f, 116f, 80f, 80f, MenuArt.DarkButton(), MenuArt.Gold, 60);
+        var prev = Button(p, "PrevAvatarButton", "‹", controlX - 170f, 116f, 80f, 80f, MenuArt.DarkButton(), Palette.Gold, 60);
         Picture(p, "AvatarFrame", controlX, 116f, 150f, 150f, MenuArt.AvatarFrame(), sliced: false);
         var avatar = Picture(p, "PlayerAvatar", controlX, 116f, 126f, 126f, null, sliced: false);
-        var next = Button(p, "NextAvatarButton", "›", controlX + 170f, 116f, 80f, 80f, MenuArt.DarkButton(), MenuArt.Gold, 60);
+        var next = Button(p, "NextAvatarButton", "›", controlX + 170f, 116f, 80f, 80f, MenuArt.DarkButton(), Palette.Gold, 60);
 
         RowLabel("settings.speed", 0f);
         var speed = Slider(p, "GameplaySpeed", controlX, 6f, controlW, MinGameplaySpeed, MaxGameplaySpeed);
         // The speed multiplies the waits between actions: the low end plays fastest.
-        Localized(Label(p, "SpeedFast", "settings.speed.fast", controlX - controlW / 2f + 60f, -30f, 160f, 30f, 20, MenuArt.Muted, TextAnchor.MiddleLeft));
-        Localized(Label(p, "SpeedSlow", "settings.speed.slow", controlX + controlW / 2f - 60f, -30f, 160f, 30f, 20, MenuArt.Muted, TextAnchor.MiddleRight));
+        Localized(Label(p, "SpeedFast", "settings.speed.fast", controlX - controlW / 2f + 60f, -30f, 160f, 30f, 20, Palette.MenuMuted, TextAnchor.MiddleLeft));
+        Localized(Label(p, "SpeedSlow", "settings.speed.slow", controlX + controlW / 2f - 60f, -30f, 160f, 30f, 20, Palette.MenuMuted, TextAnchor.MiddleRight));
 
         RowLabel("settings.camera", -96f);
         var camera = Slider(p, "CameraDistance", controlX, -96f, controlW, MinCameraDistance, MaxCameraDistance);
@@ -86,11 +87,11 @@ public static partial class MainMenuScene
         for (int i = 0; i < captions.Length; i++)
         {
             float x = i < rows ? -350f : 350f, y = 290f - i % rows * 38f;
-            captions[i] = Label(p, "Achievement" + i, "", x - 90f, y, 480f, 36f, 23, MenuArt.Cream, TextAnchor.MiddleLeft);
-            states[i] = Label(p, "AchievementState" + i, "", x + 240f, y, 160f, 36f, 23, MenuArt.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+            captions[i] = Label(p, "Achievement" + i, "", x - 90f, y, 480f, 36f, 23, Palette.Cream, TextAnchor.MiddleLeft);
+            states[i] = Label(p, "AchievementState" + i, "", x + 240f, y, 160f, 36f, 23, Palette.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
         }
-        Localized(Label(p, "BestScoresHeader", "games.bestscores", 0f, -228f, 1200f, 40f, 26, MenuArt.Gold, style: FontStyle.Bold));
-        var best = Label(p, "BestScore", "", 0f, -272f, 1200f, 40f, 26, MenuArt.Cream);
+        Localized(Label(p, "BestScoresHeader", "games.bestscores", 0f, -228f, 1200f, 40f, 26, Palette.Gold, style: FontStyle.Bold));
+        var best = Label(p, "BestScore", "", 0f, -272f, 1200f, 40f, 26, Palette.Cream);
         CloseButton(p, root, -370f, "mainmenu.close");
         var ui = root.AddComponent<GamesServicePanel>(g =>
         {
@@ -113,13 +114,13 @@ public static partial class MainMenuScene
         int[] columnOf = { 0, 0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2 };
         int[] rowInColumn = new int[3];
         for (int c = 0; c < 3; c++)
-            Localized(Label(p, "Header" + c, StatisticColumnIds[c], (c - 1) * 460f, top + 56f, colW, 44f, 26, MenuArt.Gold,
+            Localized(Label(p, "Header" + c, StatisticColumnIds[c], (c - 1) * 460f, top + 56f, colW, 44f, 26, Palette.Gold,
                 TextAnchor.MiddleLeft, FontStyle.Bold));
         for (int i = 0; i < texts.Length; i++)
         {
             int c = columnOf[i];
             float y = top - rowInColumn[c]++ * step;
-            texts[i] = Label(p, "Counter" + i, "", (c - 1) * 460f, y, colW, 44f, 27, MenuArt.Cream, TextAnchor.MiddleLeft);
+            texts[i] = Label(p, "Counter" + i, "", (c - 1) * 460f, y, colW, 44f, 27, Palette.Cream, TextAnchor.MiddleLeft);
         }
         var close = CloseButton(p, root, -370f, "mainmenu.close", hides: false);
         root.AddComponent<StatisticPanelUI>(s =>
@@ -148,10 +149,10 @@ public static partial class MainMenuScene
         var panel = Dialog(canvas, "RateMePanel", "rate.title", 940f, 560f, out var root);
         LocalizeTitle(panel);
         var p = panel.Transform;
-        Localized(Label(p, "Message", "rate.message", 0f, 60f, 800f, 120f, 30, MenuArt.Cream));
-        var rateIt = Button(p, "RateIt", "rate.now", 0f, -70f, 520f, 96f, MenuArt.GoldButton(), MenuArt.Ink, 34);
-        var later = Button(p, "RateLater", "rate.later", -140f, -190f, 250f, 76f, MenuArt.DarkButton(), MenuArt.Cream, 26);
-        var feedback = Button(p, "Feedback", "rate.feedback", 140f, -190f, 250f, 76f, MenuArt.DarkButton(), MenuArt.Cream, 26);
+        Localized(Label(p, "Message", "rate.message", 0f, 60f, 800f, 120f, 30, Palette.Cream));
+        var rateIt = Button(p, "RateIt", "rate.now", 0f, -70f, 520f, 96f, MenuArt.GoldButton(), Palette.MenuInk, 34);
+        var later = Button(p, "RateLater", "rate.later", -140f, -190f, 250f, 76f, MenuArt.DarkButton(), Palette.Cream, 26);
+        var feedback = Button(p, "Feedback", "rate.feedback", 140f, -190f, 250f, 76f, MenuArt.DarkButton(), Palette.Cream, 26);
         foreach (var b in new[] { rateIt, later, feedback }) Localized(b.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         root.AddComponent<RateMePanel>(r => { r.RateIt = rateIt; r.RateLater = later; r.Feedback = feedback; });
         root.AddComponent<BackKeyCloses>(b => b.CloseButton = later);
@@ -162,7 +163,7 @@ public static partial class MainMenuScene
 
     private static Button CloseButton(Transform panel, GameObject root, float y, string captionId, bool hides = true)
     {
-        var close = Button(panel, "CloseButton", captionId, 0f, y, 320f, 84f, MenuArt.GoldButton(), MenuArt.Ink, 30);
+        var close = Button(panel, "CloseButton", captionId, 0f, y, 320f, 84f, MenuArt.GoldButton(), Palette.MenuInk, 30);
         Localized(close.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         if (hides) close.GameObject.AddComponent<HideComponentButton>(h => h.Component = root);
         root.AddComponent<BackKeyCloses>(b => b.CloseButton = close);

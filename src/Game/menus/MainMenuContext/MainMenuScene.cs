@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using System.Numerics;
 using Core.Component.Buttons;
@@ -27,7 +28,7 @@ public static partial class MainMenuScene
     public static void Build()
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
-        new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+        new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = Palette.Backdrop);
         var menu = new GameObject("MainMenu");
         menu.AddComponent<MainMenuCounter>();
         var buttons = menu.AddComponent<MainMenuButtons>();
@@ -49,7 +50,7 @@ public static partial class MainMenuScene
         var games = BuildGamesServicePanel(canvas);
         BuildSmallButtons(canvas, buttons, settings, statistics);
         SetAsideNotice.Build(canvas, LeftX);
-        Label(canvas, "Version", "", 560f, -500f, 700f, 40f, 20, MenuArt.Muted, TextAnchor.MiddleRight).GameObject
+        Label(canvas, "Version", "", 560f, -500f, 700f, 40f, 20, Palette.MenuMuted, TextAnchor.MiddleRight).GameObject
             .AddComponent<ApplicationVersionText>();
         // Dialogs last, so they draw over the menu and take its clicks while open.
         settings.Transform.SetAsLastSibling();
@@ -59,14 +60,14 @@ public static partial class MainMenuScene
 
     private static void BuildTitle(Transform canvas)
     {
-        Label(canvas, "Title", Application.Title.ToUpperInvariant(), LeftX, 420f, 900f, 110f, 84, MenuArt.Gold, style: FontStyle.Bold);
-        Localized(Label(canvas, "Subtitle", "mainmenu.subtitle", LeftX, 350f, 900f, 44f, 28, MenuArt.Muted));
+        Label(canvas, "Title", Application.Title.ToUpperInvariant(), LeftX, 420f, 900f, 110f, 84, Palette.Gold, style: FontStyle.Bold);
+        Localized(Label(canvas, "Subtitle", "mainmenu.subtitle", LeftX, 350f, 900f, 44f, 28, Palette.MenuMuted));
         Picture(canvas, "TitleRule", LeftX, 318f, 760f, 8f, MenuArt.Divider(), sliced: false);
     }
 
     private static void BuildModes(Transform canvas, MainMenuButtons buttons)
     {
-        Localized(Label(canvas, "CareerHeader", "mainmenu.career", LeftX, 262f, 840f, 40f, 26, MenuArt.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
+        Localized(Label(canvas, "CareerHeader", "mainmenu.career", LeftX, 262f, 840f, 40f, 26, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
         Tile(canvas, "HoldemButton", "mainmenu.holdem", "mainmenu.holdem.sub", LeftX - 210f, 160f,
             SceneManager.ChooseTournamentId, buttons.LoadChooseTournamentScreen);
         Tile(canvas, "OmahaButton", "mainmenu.omaha", "mainmenu.omaha.sub", LeftX + 210f, 160f,
@@ -76,13 +77,13 @@ public static partial class MainMenuScene
         Tile(canvas, "LowballButton", "mainmenu.lowball", "mainmenu.lowball.sub", LeftX + 210f, 10f,
             SceneManager.ChooseTournamentLowballId, buttons.LoadChooseLowballTournamentScreen);
 
-        Localized(Label(canvas, "MoreHeader", "mainmenu.more", LeftX, -100f, 840f, 40f, 26, MenuArt.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
+        Localized(Label(canvas, "MoreHeader", "mainmenu.more", LeftX, -100f, 840f, 40f, 26, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold));
         Tile(canvas, "EndlessButton", "mainmenu.endless", "mainmenu.endless.sub", LeftX - 210f, -200f,
             SceneManager.InfinityPlay, buttons.LoadEndlessTournament, MenuArt.DarkButton());
         Tile(canvas, "MultiplayerButton", "mainmenu.multiplayer", "mainmenu.multiplayer.sub", LeftX + 210f, -200f,
             SceneManager.MultiplayerChooseModeId, buttons.LoadMultiplayerInitGame, MenuArt.DarkButton());
 
-        var resume = Button(canvas, "ContinueButton", "mainmenu.continue", LeftX, -360f, 820f, 104f, MenuArt.GoldButton(), MenuArt.Ink, 36);
+        var resume = Button(canvas, "ContinueButton", "mainmenu.continue", LeftX, -360f, 820f, 104f, MenuArt.GoldButton(), Palette.MenuInk, 36);
         Localized(resume.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         resume.GameObject.AddComponent<LoadLevelButton>(l => l.Button = resume);
     }
@@ -92,18 +93,18 @@ public static partial class MainMenuScene
         Action onClick, Sprite? sprite = null)
     {
         const float w = 400f, h = 124f;
-        var button = Button(canvas, name, titleId, x, y, w, h, sprite ?? MenuArt.FeltTile(), MenuArt.Cream, 32);
+        var button = Button(canvas, name, titleId, x, y, w, h, sprite ?? MenuArt.FeltTile(), Palette.Cream, 32);
         var caption = button.GameObject.Find(CaptionName)!.GetComponent<Text>()!;
         Localized(caption);
         caption.RectTransform.AnchoredPosition = new Vector2(0f, 18f);
         caption.RectTransform.SizeDelta = new Vector2(-36f, -60f);
-        Localized(Label(button.GameObject.Transform, "Line", lineId, 0f, -28f, w - 40f, 36f, 22, Color.Lerp(MenuArt.Cream, MenuArt.Muted, 0.5f)));
+        Localized(Label(button.GameObject.Transform, "Line", lineId, 0f, -28f, w - 40f, 36f, 22, Color.Lerp(Palette.Cream, Palette.MenuMuted, 0.5f)));
         button.OnClick.AddListener(onClick);
 
         // Over the tile's own second line, so it never covers a neighbour.
         var tip = Node(canvas, name + "Tip", x, y - 28f, 360f, 56f);
         tip.AddComponent<Image>(i => { i.Sprite = MenuArt.DarkButton(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        Localized(Label(tip.Transform, "Text", ComingId, 0f, 0f, 340f, 56f, 22, MenuArt.Gold));
+        Localized(Label(tip.Transform, "Text", ComingId, 0f, 0f, 340f, 56f, 22, Palette.Gold));
         tip.SetActive(false);
         var hover = button.GameObject.AddComponent<HoverTooltip>(t => t.Tip = tip);
         button.GameObject.AddComponent<SceneButtonGate>(g => { g.SceneName = scene; g.Tooltip = hover; });
@@ -116,17 +117,17 @@ public static partial class MainMenuScene
         card.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         Picture(card.Transform, "AvatarFrame", -220f, 40f, 200f, 200f, MenuArt.AvatarFrame(), sliced: false);
         var avatar = Picture(card.Transform, "Avatar", -220f, 40f, 170f, 170f, null, sliced: false);
-        var name = Label(card.Transform, "PlayerName", "", 110f, 100f, 420f, 64f, 44, MenuArt.Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var name = Label(card.Transform, "PlayerName", "", 110f, 100f, 420f, 64f, 44, Palette.Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
         name.BestFit = true;
-        Localized(Label(card.Transform, "WalletHeader", "mainmenu.wallet", 110f, 44f, 420f, 36f, 22, MenuArt.Muted, TextAnchor.MiddleLeft));
+        Localized(Label(card.Transform, "WalletHeader", "mainmenu.wallet", 110f, 44f, 420f, 36f, 22, Palette.MenuMuted, TextAnchor.MiddleLeft));
         var balances = new Text?[4];
         for (int i = 0; i < balances.Length; i++)
         {
             float bx = i % 2 * 220f, by = -i / 2 * 50f;
-            balances[i] = Label(card.Transform, "Balance" + i, "", bx, by, 200f, 44f, 30, MenuArt.Gold, TextAnchor.MiddleLeft);
+            balances[i] = Label(card.Transform, "Balance" + i, "", bx, by, 200f, 44f, 30, Palette.Gold, TextAnchor.MiddleLeft);
         }
         Picture(card.Transform, "CardRule", 0f, -110f, 600f, 8f, MenuArt.Divider(), sliced: false);
-        Localized(Label(card.Transform, "Greeting", "mainmenu.greeting", 0f, -145f, 620f, 40f, 24, MenuArt.Muted));
+        Localized(Label(card.Transform, "Greeting", "mainmenu.greeting", 0f, -145f, 620f, 40f, 24, Palette.MenuMuted));
         
         card.AddComponent<PlayerProfileCard>(c => { c.Avatar = avatar; c.PlayerName = name; c.Balances = balances; });
     }
@@ -137,7 +138,7 @@ public static partial class MainMenuScene
         float left = RightX - (w + gap) / 2f, right = RightX + (w + gap) / 2f;
         Button Small(string name, string captionId, float x, float y, Sprite? sprite = null)
         {
-            var b = Button(canvas, name, captionId, x, y, w, h, sprite ?? MenuArt.DarkButton(), sprite == null ? MenuArt.Cream : MenuArt.Ink, 28);
+            var b = Button(canvas, name, captionId, x, y, w, h, sprite ?? MenuArt.DarkButton(), sprite == null ? Palette.Cream : Palette.MenuInk, 28);
             Localized(b.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
             return b;
         }
@@ -146,11 +147,11 @@ public static partial class MainMenuScene
         Small("StatisticsButton", "mainmenu.statistics", right, -10f).GameObject.AddComponent<ShowComponentButton>(c => c.Component = statistics);
         Small("AchievementsButton", "mainmenu.achievements", left, -10f - (h + gap)).OnClick.AddListener(buttons.ShowAchievmentClick);
         Small("LeaderboardButton", "mainmenu.leaderboard", right, -10f - (h + gap)).OnClick.AddListener(buttons.ShowLeaderboard);
-        var sound = Button(canvas, "SoundButton", "", left, -10f - 2 * (h + gap), w, h, MenuArt.DarkButton(), MenuArt.Cream, 28);
+        var sound = Button(canvas, "SoundButton", "", left, -10f - 2 * (h + gap), w, h, MenuArt.DarkButton(), Palette.Cream, 28);
         sound.GameObject.AddComponent<SoundOnOffButton>();
-        var shared = Label(canvas, "ShareNotice", "", RightX, -10f - 4 * (h + gap) + 20f, 2 * w + gap, 40f, 24, MenuArt.Gold);
+        var shared = Label(canvas, "ShareNotice", "", RightX, -10f - 4 * (h + gap) + 20f, 2 * w + gap, 40f, 24, Palette.Gold);
         Small("ShareButton", "mainmenu.share", right, -10f - 2 * (h + gap)).GameObject.AddComponent<ShareItButton>(s => s.Notice = shared);
-        var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), MenuArt.Ink, 28);
+        var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), Palette.MenuInk, 28);
         rate.GameObject.AddComponent<RateMeButton>(r => r.RateMeText = rate.GameObject.Find(CaptionName)!.GetComponent<Text>());
         Small("QuitButton", "mainmenu.quit", right, -10f - 3 * (h + gap)).OnClick.AddListener(buttons.OnFinishAppClick);
     }

@@ -12,14 +12,6 @@ namespace MainMenuContext;
 /// </summary>
 public static class MenuArt
 {
-    public static readonly Color Navy = Color.FromBytes(12, 14, 20);
-    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
-    public static readonly Color DeepGold = Color.FromBytes(176, 132, 52);
-    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
-    public static readonly Color Muted = Color.FromBytes(150, 158, 176);
-    public static readonly Color Ink = Color.FromBytes(30, 22, 10);
-    public static readonly Color Felt = Color.FromBytes(34, 120, 70);
-    public static readonly Color Dim = new(0.02f, 0.03f, 0.05f, 0.72f);
 
     private static readonly object Gate = new();
     private static Sprite? _room, _gold, _dark, _felt, _panel, _box, _check, _knob, _track, _fill, _frame, _divider;

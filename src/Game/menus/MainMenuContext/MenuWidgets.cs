@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 
@@ -87,7 +88,7 @@ internal static class MenuWidgets
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         var box = Picture(go.Transform, "Box", -w / 2f + h / 2f, 0f, h - 8f, h - 8f, MenuArt.CheckBox(), sliced: false);
         var tick = Picture(box.GameObject.Transform, "Checkmark", 0f, 0f, h - 8f, h - 8f, MenuArt.CheckMark(), sliced: false);
-        Label(go.Transform, "Label", caption, h / 2f + 8f, 0f, w - h - 16f, h, 28, MenuArt.Cream, TextAnchor.MiddleLeft);
+        Label(go.Transform, "Label", caption, h / 2f + 8f, 0f, w - h - 16f, h, 28, Palette.Cream, TextAnchor.MiddleLeft);
         return go.AddComponent<Toggle>(t =>
         {
             t.TargetGraphic = box;
@@ -130,8 +131,8 @@ internal static class MenuWidgets
         const float h = 64f;
         var go = Node(parent, name, x, y, w, h);
         var box = go.AddComponent<Image>(i => { i.Sprite = MenuArt.DarkButton(); i.Type = ImageType.Sliced; });
-        var text = Label(go.Transform, "Text", "", 0f, 0f, w - 40f, h, 30, MenuArt.Cream, TextAnchor.MiddleLeft);
-        var hint = Label(go.Transform, "Placeholder", placeholder, 0f, 0f, w - 40f, h, 30, MenuArt.Muted.WithAlpha(0.6f),
+        var text = Label(go.Transform, "Text", "", 0f, 0f, w - 40f, h, 30, Palette.Cream, TextAnchor.MiddleLeft);
+        var hint = Label(go.Transform, "Placeholder", placeholder, 0f, 0f, w - 40f, h, 30, Palette.MenuMuted.WithAlpha(0.6f),
             TextAnchor.MiddleLeft);
         return go.AddComponent<InputField>(f =>
         {
@@ -149,10 +150,10 @@ internal static class MenuWidgets
     public static GameObject Dialog(Transform canvas, string name, string title, float w, float h, out GameObject root)
     {
         root = Stretched(canvas, name);
-        root.AddComponent<Image>(i => i.Color = MenuArt.Dim);
+        root.AddComponent<Image>(i => i.Color = Palette.MenuDim);
         var panel = Node(root.Transform, "Panel", 0f, 0f, w, h);
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
-        Label(panel.Transform, "Title", title, 0f, h / 2f - 64f, w - 120f, 64f, 44, MenuArt.Gold, style: FontStyle.Bold);
+        Label(panel.Transform, "Title", title, 0f, h / 2f - 64f, w - 120f, 64f, 44, Palette.Gold, style: FontStyle.Bold);
         Picture(panel.Transform, "Rule", 0f, h / 2f - 104f, w - 160f, 8f, MenuArt.Divider(), sliced: false);
         return panel;
     }

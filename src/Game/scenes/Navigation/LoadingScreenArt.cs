@@ -13,9 +13,6 @@ public static class LoadingScreenArt
     public const int EmblemSize = 300;
     public const int DividerWidth = 640, DividerHeight = 16;
 
-    public static readonly Color Gold = Rgb(236, 196, 96);
-    public static readonly Color Ivory = Rgb(238, 232, 216);
-    public static readonly Color Muted = Rgb(138, 150, 172);
 
     private static readonly object Gate = new();
     private static Sprite? _backdrop, _emblem, _divider;
@@ -79,8 +76,8 @@ public static class LoadingScreenArt
         var p = new Painter("LoadingDivider", DividerWidth, DividerHeight);
         const float mid = DividerWidth / 2f, cy = DividerHeight / 2f;
         p.Fill(RoundedRect(0, cy - 1.25f, DividerWidth, 2.5f, 1.25f), (x, _) =>
-            Gold.WithAlpha(MathF.Sqrt(Math.Clamp(1f - MathF.Abs(x - mid) / mid, 0f, 1f))));
-        p.Fill(Polygon(new Vector2(mid, cy - 7), new Vector2(mid + 7, cy), new Vector2(mid, cy + 7), new Vector2(mid - 7, cy)), Gold);
+            Palette.LoadingGold.WithAlpha(MathF.Sqrt(Math.Clamp(1f - MathF.Abs(x - mid) / mid, 0f, 1f))));
+        p.Fill(Polygon(new Vector2(mid, cy - 7), new Vector2(mid + 7, cy), new Vector2(mid, cy + 7), new Vector2(mid - 7, cy)), Palette.LoadingGold);
         return p.Sprite;
     }
 

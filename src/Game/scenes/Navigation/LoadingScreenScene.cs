@@ -1,3 +1,4 @@
+using Art;
 using AdvertisingContext;
 using Core.I18N;
 using Platform;
@@ -54,12 +55,12 @@ public static class LoadingScreenScene
 
         var titleText = Application.Title.ToUpperInvariant();
         Label(root, "TitleShadow", 96, Color.Black.WithAlpha(0.55f), 363, 444, 1200, 120, FontStyle.Bold).Value = titleText;
-        Label(root, "Title", 96, LoadingScreenArt.Gold, 360, 448, 1200, 120, FontStyle.Bold).Value = titleText;
+        Label(root, "Title", 96, Palette.LoadingGold, 360, 448, 1200, 120, FontStyle.Bold).Value = titleText;
 
         Place(root, "Divider", 960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight)
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Divider());
 
-        var loading = Label(root, "LoadingText", 40, LoadingScreenArt.Ivory, 560, 340, 800, 60);
+        var loading = Label(root, "LoadingText", 40, Palette.LoadingIvory, 560, 340, 800, 60);
 
         Place(root, "TipPanel", 220, 78, 1480, 132).AddComponent<Image>(i =>
         {
@@ -67,11 +68,11 @@ public static class LoadingScreenScene
             i.Type = ImageType.Sliced;
             i.Color = Color.White.WithAlpha(0.75f);
         });
-        var tipCaption = Label(root, "TipCaption", 26, LoadingScreenArt.Gold, 360, 150, 1200, 36, FontStyle.Bold);
-        var tipText = Label(root, "TipText", 30, LoadingScreenArt.Muted, 260, 96, 1400, 52);
+        var tipCaption = Label(root, "TipCaption", 26, Palette.LoadingGold, 360, 150, 1200, 36, FontStyle.Bold);
+        var tipText = Label(root, "TipText", 30, Palette.LoadingMuted, 260, 96, 1400, 52);
         tipText.BestFit = true;
 
-        var version = Label(root, "VersionText", 22, LoadingScreenArt.Muted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
+        var version = Label(root, "VersionText", 22, Palette.LoadingMuted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
 
         canvas.AddComponent<LoadingScreenTexts>(t =>
         {

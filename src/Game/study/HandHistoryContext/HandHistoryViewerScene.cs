@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 using UI.PlayUI;
@@ -34,7 +35,7 @@ public static class HandHistoryViewerScene
         cameraObject.AddComponent<Platform.Camera>(c =>
         {
             c.OrthographicSize = TableScreen.OrthographicSize;
-            c.BackgroundColor = TableScreen.Background;
+            c.BackgroundColor = Palette.Backdrop;
             c.Depth = CameraDepth;
         });
         var table = new GameObject("HandHistoryTable").AddComponent<HandHistoryTable>();
@@ -60,7 +61,7 @@ public static class HandHistoryViewerScene
         PlayPanelsScreen.AnchorAt(strip, new Vector2(1f, 0f));
         strip.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
         var streetLabel = TableScreenTemplates.Label(strip.Transform, "StreetLabel", 0f, 34f, StripWidth - 60f, 40f, 28,
-            PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+            Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         float step = NavButtonWidth + 12f, x0 = -1.5f * step, y = -22f;
         var prevHand = NavButton(strip, "PrevHandButton", "handhistory.button.prevhand", x0, y);
         var prevState = NavButton(strip, "PrevHandStateButton", "handhistory.button.prevstreet", x0 + step, y);
@@ -90,9 +91,9 @@ public static class HandHistoryViewerScene
         var header = TableScreenTemplates.Node(canvas.Transform, "Header", -32f - w / 2f, -28f - h / 2f, w, h);
         PlayPanelsScreen.AnchorAt(header, new Vector2(1f, 1f));
         header.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
-        PlayPanelsScreen.Caption(header.Transform, "Title", "handhistory.title", -78f, 24f, 360f, 52f, 36, PanelsArt.Gold,
+        PlayPanelsScreen.Caption(header.Transform, "Title", "handhistory.title", -78f, 24f, 360f, 52f, 36, Palette.Gold,
             TextAnchor.MiddleLeft, FontStyle.Bold).BestFit = true;
-        var handLabel = TableScreenTemplates.Label(header.Transform, "HandLabel", -78f, -28f, 360f, 44f, 28, PanelsArt.Cream, TextAnchor.MiddleLeft);
+        var handLabel = TableScreenTemplates.Label(header.Transform, "HandLabel", -78f, -28f, 360f, 44f, 28, Palette.Cream, TextAnchor.MiddleLeft);
         var close = PlayPanelsScreen.MakeButton(header.Transform, "CloseButton", "handhistory.button.close", 190f, 0f, 140f, 72f, gold: true, 28);
         return (header, handLabel, close);
     }

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 using UI.HandStrengthUI;
@@ -19,8 +20,8 @@ internal static class HandStrengthGuideLayout
     public const float HeaderHeight = 120f;
     public const float Margin = 16f;
 
-    public static readonly Color SelectedColor = PanelsArt.Gold;
-    public static readonly Color UnselectedColor = PanelsArt.Cream;
+    public static readonly Color SelectedColor = Palette.Gold;
+    public static readonly Color UnselectedColor = Palette.Cream;
 
     public static HandStrengthGuideParts Build(GameObject canvas, GameObject root, HandStrengthGuideController controller,
         string titleId, string[] nameIds, TableScreenParts view)
@@ -33,14 +34,14 @@ internal static class HandStrengthGuideLayout
         var right = Window(canvas, "ExamplePanel", w - Margin - PanelWidth, Margin, panelHeight);
         var rt = right.Transform;
         float inner = PanelWidth - 48f;
-        controller.CombinationTitle = Label(rt, "CombinationTitle", PanelWidth / 2f, panelHeight - 62f, inner, 56f, 32, PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        controller.CombinationTitle = Label(rt, "CombinationTitle", PanelWidth / 2f, panelHeight - 62f, inner, 56f, 32, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         controller.CombinationTitle.BestFit = true;
         Rule(rt, "TitleRule", panelHeight - 100f);
         float descriptionBottom = 330f, descriptionTop = panelHeight - 122f;
         controller.CombinationDescription = Label(rt, "CombinationDescription", PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f,
-            inner, descriptionTop - descriptionBottom, 27, PanelsArt.Cream, TextAnchor.UpperLeft);
+            inner, descriptionTop - descriptionBottom, 27, Palette.Cream, TextAnchor.UpperLeft);
         Rule(rt, "ExampleRule", 312f);
-        controller.ExampleCounter = Label(rt, "ExampleCounter", PanelWidth / 2f, 278f, inner, 40f, 24, PanelsArt.Muted, TextAnchor.MiddleCenter);
+        controller.ExampleCounter = Label(rt, "ExampleCounter", PanelWidth / 2f, 278f, inner, 40f, 24, Palette.PanelMuted, TextAnchor.MiddleCenter);
 
         float half = (inner - 16f) / 2f, leftX = 24f + half / 2f, rightX = PanelWidth - 24f - half / 2f;
         var prevExample = Button(rt, "PrevExampleButton", HandStrengthGuideTexts.PrevExample, leftX, 214f, half, 60f, false, controller.PrevExampleHandler);
@@ -55,11 +56,11 @@ internal static class HandStrengthGuideLayout
     {
         var header = TableScreenTemplates.Node(canvas.Transform, "Header", w / 2f, h - HeaderHeight / 2f, w, HeaderHeight);
         PlayPanelsScreen.AnchorAt(header, Vector2.Zero);
-        header.AddComponent<Image>(i => i.Color = new Color(PanelsArt.Navy.R, PanelsArt.Navy.G, PanelsArt.Navy.B, 1f));
+        header.AddComponent<Image>(i => i.Color = new Color(Palette.PanelNavy.R, Palette.PanelNavy.G, Palette.PanelNavy.B, 1f));
         var rule = TableScreenTemplates.Node(header.Transform, "GoldRule", w / 2f, 1.5f, w, 3f);
         PlayPanelsScreen.AnchorAt(rule, Vector2.Zero);
-        rule.AddComponent<Image>(i => { i.Color = PanelsArt.Gold; i.RaycastTarget = false; });
-        PlayPanelsScreen.Caption(header.Transform, "Title", titleId, 0f, 0f, w - 2f * (PanelWidth + Margin), 70f, 40, PanelsArt.Gold,
+        rule.AddComponent<Image>(i => { i.Color = Palette.Gold; i.RaycastTarget = false; });
+        PlayPanelsScreen.Caption(header.Transform, "Title", titleId, 0f, 0f, w - 2f * (PanelWidth + Margin), 70f, 40, Palette.Gold,
             TextAnchor.MiddleCenter, FontStyle.Bold).BestFit = true;
         var button = PlayPanelsScreen.MakeButton(header.Transform, "CloseHandStrengthButton", HandStrengthGuideTexts.Close,
             -Margin - 110f, 0f, 220f, 64f, gold: true, 28);
@@ -71,7 +72,7 @@ internal static class HandStrengthGuideLayout
     {
         var panel = Window(canvas, "CombinationsPanel", Margin, Margin, panelHeight);
         var heading = PlayPanelsScreen.Caption(panel.Transform, "Heading", HandStrengthGuideTexts.Hands, PanelWidth / 2f, panelHeight - 56f,
-            PanelWidth - 48f, 50f, 30, PanelsArt.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+            PanelWidth - 48f, 50f, 30, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         PlayPanelsScreen.AnchorAt(heading.GameObject, Vector2.Zero);
         Rule(panel.Transform, "HeadingRule", panelHeight - 94f);
         float top = panelHeight - 112f, bottom = 26f;
@@ -105,7 +106,7 @@ internal static class HandStrengthGuideLayout
     {
         var rule = TableScreenTemplates.Node(parent, name, PanelWidth / 2f, y, PanelWidth - 64f, 2f);
         PlayPanelsScreen.AnchorAt(rule, Vector2.Zero);
-        rule.AddComponent<Image>(i => { i.Color = new Color(PanelsArt.Gold.R, PanelsArt.Gold.G, PanelsArt.Gold.B, 0.45f); i.RaycastTarget = false; });
+        rule.AddComponent<Image>(i => { i.Color = new Color(Palette.Gold.R, Palette.Gold.G, Palette.Gold.B, 0.45f); i.RaycastTarget = false; });
     }
 
     private static Button Button(Transform parent, string name, string captionId, float x, float y, float w, float h, bool gold, Action? onClick)

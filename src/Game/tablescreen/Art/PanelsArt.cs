@@ -7,12 +7,6 @@ namespace UI.PlayUI.Art;
 /// <summary>The windows, buttons, tabs and the text box of the play screen's panels, in the table's navy and gold.</summary>
 public static class PanelsArt
 {
-    public static readonly Color Dim = new(0.02f, 0.03f, 0.06f, 0.72f);
-    public static readonly Color Navy = Color.FromBytes(22, 28, 44);
-    public static readonly Color Gold = Color.FromBytes(246, 206, 110);
-    public static readonly Color Cream = Color.FromBytes(244, 240, 228);
-    public static readonly Color Muted = Color.FromBytes(170, 178, 196);
-    public static readonly Color DarkInk = Color.FromBytes(40, 28, 8);
 
     private static readonly object Gate = new();
     private static Sprite? _window, _gold, _navy, _tabOn, _tabOff, _field, _ribbon;

@@ -8,8 +8,6 @@ namespace UI.PlayUI.Hud;
 /// <summary>The HUD's pictures: the navy bar with its gold edge, the badge well, the blinds-up banner and two icons.</summary>
 public static class HudArt
 {
-    public static readonly Color Navy = Color.FromBytes(12, 16, 28);
-    public static readonly Color Dim = Color.FromBytes(172, 180, 198);
 
     private static readonly object Gate = new();
     private static Sprite? _bar, _badge, _banner, _chevrons, _adIcon;
@@ -57,10 +55,10 @@ public static class HudArt
             if (_adIcon != null) return _adIcon;
             var p = new Painter("HudAdIcon", 44, 44);
             var screen = RoundedRect(3, 7, 38, 28, 6);
-            p.Fill(screen, Rgb(246, 206, 110));
+            p.Fill(screen, Palette.Gold);
             p.Fill(RoundedRect(6, 10, 32, 22, 4), Rgb(20, 24, 38));
-            p.Fill(Polygon(new Vector2(18, 14), new Vector2(28, 21), new Vector2(18, 28)), Rgb(246, 206, 110));
-            p.Fill(RoundedRect(14, 37, 16, 3, 1.5f), Rgb(246, 206, 110));
+            p.Fill(Polygon(new Vector2(18, 14), new Vector2(28, 21), new Vector2(18, 28)), Palette.Gold);
+            p.Fill(RoundedRect(14, 37, 16, 3, 1.5f), Palette.Gold);
             return _adIcon = p.Sprite;
         }
     }

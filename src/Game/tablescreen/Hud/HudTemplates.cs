@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 
@@ -12,9 +13,6 @@ public static class HudTemplates
     public const float BarWidth = 540;
     private const float TextLeft = 120, TextWidth = BarWidth - TextLeft - 14;
 
-    public static readonly Color Gold = TableScreenTemplates.Gold;
-    public static readonly Color Cream = TableScreenTemplates.Cream;
-    private static readonly Color Divider = Color.FromBytes(214, 178, 96, 90);
 
     public static void Register() => Templates.Register(BlindsUpInfoSpawner.DefaultPrefab, BuildBlindsUpNotice);
 
@@ -26,17 +24,17 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "PlayTotalTournamentInfo", BarWidth, 100);
         var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 84, 76, HudArt.Badge());
-        Label(badge.Transform, "Caption", 0, 50, 84, 22, 15, HudArt.Dim, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
+        Label(badge.Transform, "Caption", 0, 50, 84, 22, 15, Palette.HudMuted, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
         var m = Label(badge.Transform, "MRatio", 4, 6, 76, 46, 36, PlayTotalTournamentInfo.DeadZoneColor, TextAnchor.MiddleCenter, FontStyle.Bold);
         m.BestFit = true;
         Line(bar.Transform, TextLeft - 14, 18, 64);
 
-        var hand = Label(bar.Transform, "CurrentHand", TextLeft, 56, 104, 30, 20, Cream, TextAnchor.MiddleLeft);
+        var hand = Label(bar.Transform, "CurrentHand", TextLeft, 56, 104, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 110, 62, 18);
-        var tables = Label(bar.Transform, "TablesCount", TextLeft + 122, 56, 120, 30, 20, Cream, TextAnchor.MiddleLeft);
+        var tables = Label(bar.Transform, "TablesCount", TextLeft + 122, 56, 120, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 248, 62, 18);
-        var place = Label(bar.Transform, "PlayerPosition", TextLeft + 260, 56, TextWidth - 260, 30, 20, Cream, TextAnchor.MiddleLeft);
-        var blinds = Label(bar.Transform, "BlindsInfo", TextLeft, 14, TextWidth, 36, 24, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var place = Label(bar.Transform, "PlayerPosition", TextLeft + 260, 56, TextWidth - 260, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
+        var blinds = Label(bar.Transform, "BlindsInfo", TextLeft, 14, TextWidth, 36, 24, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         foreach (var t in new[] { hand, tables, place, blinds }) t.BestFit = true;
 
         return bar.AddComponent<PlayTotalTournamentInfo>(i =>
@@ -54,13 +52,13 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "InfinityTournamentInfo", BarWidth, 124);
         var badge = Picture(bar.Transform, "Badge", 12, 12, 84, 100, HudArt.Badge());
-        Label(badge.Transform, "Infinity", 0, 8, 84, 84, 58, Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
+        Label(badge.Transform, "Infinity", 0, 8, 84, 84, 58, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
         Line(bar.Transform, TextLeft - 14, 20, 84);
 
-        var hand = Label(bar.Transform, "CurrentHandText", TextLeft, 80, 170, 34, 26, Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var best = Label(bar.Transform, "BestHandText", TextLeft + 170, 80, TextWidth - 170, 34, 20, HudArt.Dim, TextAnchor.MiddleRight);
-        var current = Label(bar.Transform, "CurrentBlindText", TextLeft, 45, TextWidth, 32, 22, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var next = Label(bar.Transform, "NextBlindText", TextLeft, 12, TextWidth, 30, 19, HudArt.Dim, TextAnchor.MiddleLeft);
+        var hand = Label(bar.Transform, "CurrentHandText", TextLeft, 80, 170, 34, 26, Palette.Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var best = Label(bar.Transform, "BestHandText", TextLeft + 170, 80, TextWidth - 170, 34, 20, Palette.HudMuted, TextAnchor.MiddleRight);
+        var current = Label(bar.Transform, "CurrentBlindText", TextLeft, 45, TextWidth, 32, 22, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var next = Label(bar.Transform, "NextBlindText", TextLeft, 12, TextWidth, 30, 19, Palette.HudMuted, TextAnchor.MiddleLeft);
         foreach (var t in new[] { hand, best, current, next }) t.BestFit = true;
 
         return bar.AddComponent<InfinityTournamentInfo>(i =>
@@ -82,7 +80,7 @@ public static class HudTemplates
         rt.AnchoredPosition = new Vector2(Margin, Margin);
         Sliced(root, HudArt.Bar());
         Picture(root.Transform, "Icon", 16, 9, 44, 44, HudArt.AdIcon());
-        var text = Label(root.Transform, "Text", 70, 4, 384, 54, 22, Cream, TextAnchor.MiddleLeft);
+        var text = Label(root.Transform, "Text", 70, 4, 384, 54, 22, Palette.Cream, TextAnchor.MiddleLeft);
         text.BestFit = true;
         return root.AddComponent<CommertialBreakInformator>(c => c.Text = text);
     }
@@ -96,7 +94,7 @@ public static class HudTemplates
         Sliced(root, HudArt.Banner());
         Picture(root.Transform, "ChevronsLeft", 26, 24, 56, 56, HudArt.Chevrons());
         Picture(root.Transform, "ChevronsRight", BannerWidth - 82, 24, 56, 56, HudArt.Chevrons());
-        var text = Label(root.Transform, "Text", 92, 8, BannerWidth - 184, BannerHeight - 16, 34, Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var text = Label(root.Transform, "Text", 92, 8, BannerWidth - 184, BannerHeight - 16, 34, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         text.BestFit = true;
         root.AddComponent<BlindsUpNotice>(n => { n.Text = text; n.Group = group; });
         return root;
@@ -134,7 +132,7 @@ public static class HudTemplates
         });
 
     private static void Line(Transform parent, float x, float y, float h) =>
-        Node(parent, "Divider", x, y, 2, h).AddComponent<Image>(i => { i.Color = Divider; i.RaycastTarget = false; });
+        Node(parent, "Divider", x, y, 2, h).AddComponent<Image>(i => { i.Color = Palette.HudDivider; i.RaycastTarget = false; });
 
     private static Text Label(Transform parent, string name, float x, float y, float w, float h, int size, Color color,
         TextAnchor anchor, FontStyle style = FontStyle.Normal) =>

@@ -1,3 +1,4 @@
+using Art;
 using Core.Component.TableView;
 using Platform;
 
@@ -15,10 +16,10 @@ public abstract class InfoCell : ListViewCell
     /// <summary>Styles the cell as the header or as data row <paramref name="row"/>, and shows or hides the highlight.</summary>
     internal void Style(int row, bool header, bool selected)
     {
-        if (Background != null) Background.Color = header ? InfoPalette.HeaderRow : row % 2 == 0 ? InfoPalette.EvenRow : InfoPalette.OddRow;
+        if (Background != null) Background.Color = header ? Palette.InfoHeaderRow : row % 2 == 0 ? Palette.InfoEvenRow : Palette.InfoOddRow;
         foreach (var text in Columns)
         {
-            text.Color = header ? InfoPalette.HeaderText : selected ? InfoPalette.SelectedText : InfoPalette.RowText;
+            text.Color = header ? Palette.Gold : selected ? Palette.InfoSelectedText : Palette.InfoRowText;
             text.FontStyle = header || selected ? FontStyle.Bold : FontStyle.Normal;
         }
         SelectedImage?.SetActive(selected && !header);

@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 
@@ -79,7 +80,7 @@ public static class InfoTemplates
 
         var background = GameObject.CreateUI("Background", root.Transform);
         background.RectTransform!.StretchToParent();
-        cell.Background = background.AddComponent<Image>(i => { i.Color = InfoPalette.EvenRow; i.RaycastTarget = false; });
+        cell.Background = background.AddComponent<Image>(i => { i.Color = Palette.InfoEvenRow; i.RaycastTarget = false; });
 
         if (highlight)
         {
@@ -98,7 +99,7 @@ public static class InfoTemplates
             texts[i] = go.AddComponent<Text>(t =>
             {
                 t.FontSize = FontSize;
-                t.Color = InfoPalette.RowText;
+                t.Color = Palette.InfoRowText;
                 t.Alignment = column.Anchor;
                 t.BestFit = column.Fit;
             });

@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using System.Numerics;
 using Core.Component.TableView;
@@ -55,7 +56,7 @@ public static class TournamentInfoPanel
             t.Value = ZEPI18N.GetLocale(TitleId);
             t.FontSize = 36;
             t.FontStyle = FontStyle.Bold;
-            t.Color = InfoPalette.Title;
+            t.Color = Palette.Gold;
             t.Alignment = TextAnchor.MiddleLeft;
         });
 
@@ -108,7 +109,7 @@ public static class TournamentInfoPanel
             t.Value = ZEPI18N.GetLocale(TabCaptionId(tab));
             t.FontSize = 21;
             t.FontStyle = FontStyle.Bold;
-            t.Color = InfoPalette.RowText;
+            t.Color = Palette.InfoRowText;
             t.BestFit = true;
         });
         label.RectTransform.SizeDelta = new Vector2(-16f, -6f);

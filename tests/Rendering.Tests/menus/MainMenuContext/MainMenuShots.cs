@@ -1,3 +1,4 @@
+using Art;
 using Core.Context;
 using Core.Storage;
 using GameScenes.Navigation;
@@ -138,7 +139,7 @@ public class MainMenuShots(ITestOutputHelper output)
         Scenes.Register("RateShot", () =>
         {
             new GameObject("I18N").AddComponent<global::Core.I18N.DefaultI18NInitializer>();
-            new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = MenuArt.Navy);
+            new GameObject("Main Camera").AddComponent<Platform.Camera>(c => c.BackgroundColor = Palette.Backdrop);
             var canvas = new GameObject("Canvas", ui: true);
             canvas.AddComponent<Canvas>();
             MainMenuScene.BuildRatePrompt(canvas.Transform);

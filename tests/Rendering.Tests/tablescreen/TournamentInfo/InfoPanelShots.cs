@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Core.Context;
 using Core.I18N;
@@ -117,7 +118,7 @@ public class InfoPanelShots(ITestOutputHelper output)
         TableScreenTemplates.Register();
         var camera = new GameObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Platform.Camera>(c => { c.OrthographicSize = TableScreen.OrthographicSize; c.BackgroundColor = TableScreen.Background; });
+        camera.AddComponent<Platform.Camera>(c => { c.OrthographicSize = TableScreen.OrthographicSize; c.BackgroundColor = Palette.Backdrop; });
         GameObject.Instantiate(TableScreenTemplates.TablePaths[1], new GameObject("PokerTable").Transform);
         _panel = TournamentInfoPanel.Build(visible: true, tabs: _tabs);
     }

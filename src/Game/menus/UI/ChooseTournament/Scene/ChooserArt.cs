@@ -17,13 +17,6 @@ internal static class ChooserArt
     public const int MarkerSize = 140;
     public const int FinalSize = 176;
 
-    public static readonly Color Navy = Rgb(14, 20, 34);
-    public static readonly Color Gold = Rgb(246, 206, 110);
-    public static readonly Color DeepGold = Rgb(176, 128, 48);
-    public static readonly Color Felt = Rgb(34, 128, 74);
-    public static readonly Color Cream = Rgb(244, 240, 228);
-    public static readonly Color Muted = Rgb(150, 156, 172);
-    public static readonly Color Slate = Rgb(90, 98, 118);
 
     private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
@@ -65,18 +58,18 @@ internal static class ChooserArt
         var p = new Painter("Marker" + kind, size, size, MapPixelsPerUnit);
         float c = size / 2f, r = size / 2f - 6;
         p.Shadow(Circle(c, c + 4, r + 2), 130, 8f);
-        p.Disc(c, c, r, Rgb(252, 226, 150), DeepGold);
+        p.Disc(c, c, r, Rgb(252, 226, 150), Palette.ChooserDeepGold);
         p.Fill(Circle(c, c, r * 0.86f), Radial(c * 0.8f, c * 0.7f, r * 1.2f, face.Item1, face.Item2));
         // Notches round the rim, as on a casino chip.
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4f;
             var at = new Vector2(c + MathF.Cos(a) * r * 0.93f, c + MathF.Sin(a) * r * 0.93f);
-            p.Fill(Circle(at.X, at.Y, r * 0.09f), Cream);
+            p.Fill(Circle(at.X, at.Y, r * 0.09f), Palette.Cream);
         }
         p.Fill(Ring(c, c, r * 0.62f, r * 0.66f), Rgb(255, 236, 180, 150));
         var suit = kind switch { "Freeroll" => CardSuit.Club, "Final" => CardSuit.Heart, _ => CardSuit.Spade };
-        if (final) p.Fill(Star(c, c, r * 0.42f, r * 0.18f), Vertical(c - r * 0.4f, c + r * 0.4f, Rgb(255, 236, 170), Gold));
+        if (final) p.Fill(Star(c, c, r * 0.42f, r * 0.18f), Vertical(c - r * 0.4f, c + r * 0.4f, Rgb(255, 236, 170), Palette.Gold));
         else p.Fill(SuitShapes.Of(suit, c, c, r * 0.62f), Rgb(255, 246, 224, 235));
         return p.Sprite;
     });
@@ -146,7 +139,7 @@ internal static class ChooserArt
             if (open)
             {
                 p.Fill(Circle(at.X, at.Y, 9), Rgb(255, 200, 80, 50), softness: 6f);
-                p.Fill(Circle(at.X, at.Y, 5.5f), Vertical(at.Y - 6, at.Y + 6, Rgb(255, 236, 170), DeepGold));
+                p.Fill(Circle(at.X, at.Y, 5.5f), Vertical(at.Y - 6, at.Y + 6, Rgb(255, 236, 170), Palette.ChooserDeepGold));
             }
             else p.Fill(Circle(at.X, at.Y, 4.5f), Rgb(110, 120, 142, 200));
         }
@@ -168,7 +161,7 @@ internal static class ChooserArt
             "Start" => (Rgb(70, 176, 104), Rgb(22, 100, 56), Rgb(170, 240, 190)),
             "Selected" => (Rgb(250, 216, 124), Rgb(184, 134, 50), Rgb(255, 244, 200)),
             "Locked" => (Rgb(50, 54, 64), Rgb(28, 30, 38), Rgb(96, 100, 112)),
-            "Ticket" => (Rgb(120, 40, 52), Rgb(70, 18, 28), Rgb(246, 206, 110)),
+            "Ticket" => (Rgb(120, 40, 52), Rgb(70, 18, 28), Palette.Gold),
             _ => (Rgb(52, 64, 92), Rgb(24, 30, 48), Rgb(196, 164, 92)),
         };
         return new FramedLook(new RoundedBox(1, 1, 62, 62, 14), top, bottom, edge, 2)

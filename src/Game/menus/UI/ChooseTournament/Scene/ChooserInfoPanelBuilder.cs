@@ -1,3 +1,4 @@
+using Art;
 using Core.Component;
 using System.Numerics;
 using Core.Component.Buttons;
@@ -20,12 +21,12 @@ internal static class ChooserInfoPanelBuilder
     {
         var panel = Box(canvas, "TournamentInfoPanel", X, Y, Width, Height, ChooserArt.Panel());
         var t = panel.Transform;
-        var caption = Label(t, "Caption", 32, 428, 480, 56, "", 36, ChooserArt.Gold, style: FontStyle.Bold);
+        var caption = Label(t, "Caption", 32, 428, 480, 56, "", 36, Palette.Gold, style: FontStyle.Bold);
         caption.BestFit = true;
-        var players = Label(t, "PlayersCount", 32, 384, 480, 36, "", 26, ChooserArt.Cream);
-        var buyIn = Label(t, "BuyInMoney", 32, 346, 480, 36, "", 26, ChooserArt.Cream);
-        var best = Label(t, "BestPlace", 32, 308, 480, 36, "", 26, ChooserArt.Cream);
-        var required = Label(t, "RequiredTicketsLbl", 32, 262, 480, 34, L("choosetournament.info.requiredtickets"), 22, ChooserArt.Muted).GameObject;
+        var players = Label(t, "PlayersCount", 32, 384, 480, 36, "", 26, Palette.Cream);
+        var buyIn = Label(t, "BuyInMoney", 32, 346, 480, 36, "", 26, Palette.Cream);
+        var best = Label(t, "BestPlace", 32, 308, 480, 36, "", 26, Palette.Cream);
+        var required = Label(t, "RequiredTicketsLbl", 32, 262, 480, 34, L("choosetournament.info.requiredtickets"), 22, Palette.Muted).GameObject;
         var tickets = Box(t, "TicketsRoot", 32, 124, 480, 136);
         tickets.AddComponent<VerticalLayoutGroup>(g =>
         {
@@ -36,7 +37,7 @@ internal static class ChooserInfoPanelBuilder
         tickets.AddComponent<TournamentLockTickets>(l => l.TicketPrefab = ChooserTemplates.LockTicketPath);
         var start = Button(t, "StartTournamentButton", 32, 28, 480, 84, "", 34, "Start", Color.White);
         // Closing only uncovers the map; the selection stays until another is made.
-        var close = Button(t, "CloseButton", Width - 62, Height - 62, 44, 44, "×", 30, ink: ChooserArt.Gold);
+        var close = Button(t, "CloseButton", Width - 62, Height - 62, 44, 44, "×", 30, ink: Palette.Gold);
         close.GameObject.AddComponent<HideComponentButton>(h => h.Component = panel);
         panel.AddComponent<BackKeyCloses>(b => b.CloseButton = close);
 
@@ -89,7 +90,7 @@ internal static class ChooserInfoPanelBuilder
             bool ticketNames = kind == ChooserTabKind.Tickets && i == 1;
             var anchor = i == 0 || ticketNames ? TextAnchor.UpperLeft : TextAnchor.UpperRight;
             columns[i] = Label(root.Transform, "Column" + i, x, 0, widths[i] - 12, ContentHeight - 8, "", kind == ChooserTabKind.Overview ? 26 : 22,
-                i == 0 && kind != ChooserTabKind.Overview ? ChooserArt.Gold : ChooserArt.Cream, anchor);
+                i == 0 && kind != ChooserTabKind.Overview ? Palette.Gold : Palette.Cream, anchor);
             x += widths[i];
         }
         root.AddComponent<ChooserTabColumns>(c => { c.Kind = kind; c.Columns = columns; });

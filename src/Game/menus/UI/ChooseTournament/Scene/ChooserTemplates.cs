@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Platform;
 
@@ -51,7 +52,7 @@ public static class ChooserTemplates
             l.Offset = new Vector2(0f, -r - 0.28f);
             l.Size = new Vector2(3.2f, 0.45f);
             l.FontHeight = final ? 0.3f : 0.26f;
-            l.Color = final ? ChooserArt.Gold : ChooserArt.Cream;
+            l.Color = final ? Palette.Gold : Palette.Cream;
         });
         return marker;
     }
@@ -92,7 +93,7 @@ public static class ChooserTemplates
         var caption = GameObject.CreateUI("Caption", button.Transform);
         caption.RectTransform!.SizeDelta = new Vector2(320, 40);
         caption.RectTransform.AnchoredPosition = new Vector2(0, -84);
-        var text = caption.AddComponent<Text>(t => { t.FontSize = 24; t.FontStyle = FontStyle.Bold; t.Color = ChooserArt.Cream; });
+        var text = caption.AddComponent<Text>(t => { t.FontSize = 24; t.FontStyle = FontStyle.Bold; t.Color = Palette.Cream; });
         button.AddComponent<TournamentChooserUI>(c => { c.SelectImage = select; c.LockImage = lockImage; c.Caption = text; });
         return button;
     }
@@ -124,7 +125,7 @@ public static class ChooserTemplates
         var caption = GameObject.CreateUI("Caption", ticket.Transform);
         caption.RectTransform!.StretchToParent();
         caption.RectTransform.SizeDelta = new Vector2(-20, 0);
-        var text = caption.AddComponent<Text>(t => { t.FontSize = 22; t.FontStyle = FontStyle.Bold; t.Color = ChooserArt.Gold; t.BestFit = true; });
+        var text = caption.AddComponent<Text>(t => { t.FontSize = 22; t.FontStyle = FontStyle.Bold; t.Color = Palette.Gold; t.BestFit = true; });
         ticket.AddComponent<TournamentLockTicket>(t => t.Caption = text);
         return ticket;
     }

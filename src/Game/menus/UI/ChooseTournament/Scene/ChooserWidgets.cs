@@ -1,3 +1,4 @@
+using Art;
 using System.Numerics;
 using Core.I18N;
 using Platform;
@@ -45,7 +46,7 @@ internal static class ChooserWidgets
             b.PressedColor = new Color(0.72f, 0.72f, 0.72f, 1f);
             b.DisabledColor = new Color(0.5f, 0.5f, 0.55f, 0.85f);
         });
-        Label(go.Transform, "Caption", 8, 0, w - 16, h, caption, size, ink ?? ChooserArt.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(go.Transform, "Caption", 8, 0, w - 16, h, caption, size, ink ?? Palette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
         return button;
     }
 
