@@ -57,18 +57,18 @@ public static class ClientScenes
 
         var canvas = new GameObject("ClientLobbyCanvas", ui: true);
         canvas.AddComponent<Canvas>(c => c.SortingOrder = LobbyCanvasSortingOrder);
-        var waiting = MenuWidgets.Label(canvas.Transform, "WaitingText", WaitingTextId, 0, 490, 1200, 60, 32, Palette.Gold, style: FontStyle.Bold);
+        var waiting = Widgets.Label(canvas.Transform, "WaitingText", Placement.Centre(0, 490, 1200, 60), size: 32, color: Palette.Gold, style: FontStyle.Bold, text: WaitingTextId);
         waiting.GameObject.AddComponent<I18NText>();
         waiting.GameObject.SetActive(false);
-        var full = MenuWidgets.Label(canvas.Transform, "NoSeatText", NoSeatTextId, 0, 490, 1200, 60, 32, Palette.Gold, style: FontStyle.Bold);
+        var full = Widgets.Label(canvas.Transform, "NoSeatText", Placement.Centre(0, 490, 1200, 60), size: 32, color: Palette.Gold, style: FontStyle.Bold, text: NoSeatTextId);
         full.GameObject.AddComponent<I18NText>();
         full.GameObject.SetActive(false);
 
-        var choose = MenuWidgets.Node(canvas.Transform, "ChooseConnectPanel", 0, 0, 940, 640);
+        var choose = Widgets.Node(canvas.Transform, "ChooseConnectPanel", Placement.Centre(0, 0, 940, 640));
         choose.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
-        Localized(MenuWidgets.Label(choose.Transform, "Title", TitleTextId, 0, 260, 800, 60, 38, Palette.Gold, style: FontStyle.Bold));
-        Localized(MenuWidgets.Label(choose.Transform, "Searching", SearchingTextId, 0, 200, 800, 40, 24, Palette.MenuMuted));
-        var list = MenuWidgets.Node(choose.Transform, "ConnectionList", 0, -10, EntryWidth, 360);
+        Localized(Widgets.Label(choose.Transform, "Title", Placement.Centre(0, 260, 800, 60), size: 38, color: Palette.Gold, style: FontStyle.Bold, text: TitleTextId));
+        Localized(Widgets.Label(choose.Transform, "Searching", Placement.Centre(0, 200, 800, 40), size: 24, color: Palette.MenuMuted, text: SearchingTextId));
+        var list = Widgets.Node(choose.Transform, "ConnectionList", Placement.Centre(0, -10, EntryWidth, 360));
         list.AddComponent<VerticalLayoutGroup>(l =>
         {
             l.Spacing = 12;

@@ -32,11 +32,10 @@ public static class TournamentBuilderPanel
     public static TournamentBuilder Build(Transform parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var panel = MenuWidgets.Node(parent, PanelName, 0f, 0f, Width, Height);
+        var panel = Widgets.Node(parent, PanelName, Placement.Centre(0f, 0f, Width, Height));
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
         var t = panel.Transform;
-        Localised(MenuWidgets.Label(t, "Title", "mytouranement.title", 0f, Height / 2f - 66f, Width - 160f, 70f, 46, Palette.Gold,
-            style: FontStyle.Bold));
+        Localised(Widgets.Label(t, "Title", Placement.Centre(0f, Height / 2f - 66f, Width - 160f, 70f), size: 46, color: Palette.Gold, style: FontStyle.Bold, text: "mytouranement.title"));
         MenuWidgets.Picture(t, "Rule", 0f, Height / 2f - 110f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
 
         var builder = panel.AddComponent<TournamentBuilder>();
@@ -90,8 +89,7 @@ public static class TournamentBuilderPanel
     }
 
     private static void Section(Transform parent, string id, float y) =>
-        Localised(MenuWidgets.Label(parent, id, id, RowLeft + 300f, y, 600f, 40f, 24, Palette.MenuMuted, TextAnchor.MiddleLeft,
-            FontStyle.Bold));
+        Localised(Widgets.Label(parent, id, Placement.Centre(RowLeft + 300f, y, 600f, 40f), size: 24, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: id));
 
     private static ToggleGroup Group(GameObject panel, string name) =>
         MenuWidgets.Stretched(panel.Transform, name).AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
@@ -109,20 +107,19 @@ public static class TournamentBuilderPanel
 
     private static (Slider, Text) SliderRow(Transform parent, string name, string id, float y, float min, float max, float value)
     {
-        Localised(MenuWidgets.Label(parent, name + "Label", id, RowLeft + 170f, y, 340f, 52f, 28, Palette.Cream, TextAnchor.MiddleLeft));
+        Localised(Widgets.Label(parent, name + "Label", Placement.Centre(RowLeft + 170f, y, 340f, 52f), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: id));
         var slider = MenuWidgets.Slider(parent, name + "Slider", SliderX, y, SliderWidth, min, max);
         slider.WholeNumbers = true;
         slider.Value = value;
-        var text = MenuWidgets.Label(parent, name + "Text", "", SliderX + SliderWidth / 2f + 100f, y, 140f, 52f, 30, Palette.Gold,
-            TextAnchor.MiddleRight, FontStyle.Bold);
+        var text = Widgets.Label(parent, name + "Text", Placement.Centre(SliderX + SliderWidth / 2f + 100f, y, 140f, 52f), size: 30, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
         return (slider, text);
     }
 
     /// <summary>A locker the size of the slider; its picture is placed over the closed part once the panel shows.</summary>
     private static GameObject Locker(Transform parent, string name, float y)
     {
-        var locker = MenuWidgets.Node(parent, name, SliderX, y, SliderWidth, 64f);
-        var image = MenuWidgets.Node(locker.Transform, TournamentBuilder.LockerImageName, 0f, 0f, SliderWidth, 64f);
+        var locker = Widgets.Node(parent, name, Placement.Centre(SliderX, y, SliderWidth, 64f));
+        var image = Widgets.Node(locker.Transform, TournamentBuilder.LockerImageName, Placement.Centre(0f, 0f, SliderWidth, 64f));
         var rect = image.RectTransform!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
         rect.Pivot = new Vector2(0f, 0.5f);

@@ -1,6 +1,5 @@
 using Art;
 using Core.Component;
-using System.Numerics;
 using Platform;
 using UI.PlayUI.Art;
 
@@ -53,17 +52,17 @@ public static partial class PlayPanelsScreen
             ui.TabsButtons.Add(tab);
         }
 
-        var result = TableScreenTemplates.Node(window.Transform, "ResultTab", 0, -10, 860, 340);
-        ui.PlayerPositionText = TableScreenTemplates.Label(result.Transform, "PlayerPosition", 0, 110, 840, 70, 46, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        ui.MoneyWonText = TableScreenTemplates.Label(result.Transform, "MoneyWon", 0, 10, 840, 60, 36, Palette.Cream, TextAnchor.MiddleCenter);
-        ui.TicketWonText = TableScreenTemplates.Label(result.Transform, "TicketWon", 0, -90, 840, 110, 28, Palette.PanelMuted, TextAnchor.MiddleCenter);
+        var result = Widgets.Node(window.Transform, "ResultTab", Placement.Centre(0, -10, 860, 340));
+        ui.PlayerPositionText = Widgets.Label(result.Transform, "PlayerPosition", Placement.Centre(0, 110, 840, 70), size: 46, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        ui.MoneyWonText = Widgets.Label(result.Transform, "MoneyWon", Placement.Centre(0, 10, 840, 60), size: 36, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
+        ui.TicketWonText = Widgets.Label(result.Transform, "TicketWon", Placement.Centre(0, -90, 840, 110), size: 28, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
         ui.TicketWonText.BestFit = true;
         ui.PlayerPositionText.BestFit = true;
 
-        var prizes = TableScreenTemplates.Node(window.Transform, "PrizesTab", 0, -10, 860, 340);
+        var prizes = Widgets.Node(window.Transform, "PrizesTab", Placement.Centre(0, -10, 860, 340));
         var list = prizes.AddComponent<EndGamePrizeList>();
-        list.PlacesText = TableScreenTemplates.Label(prizes.Transform, "Places", -250, 0, 160, 330, 26, Palette.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
-        list.PrizesText = TableScreenTemplates.Label(prizes.Transform, "Prizes", 110, 0, 520, 330, 26, Palette.Cream, TextAnchor.MiddleLeft);
+        list.PlacesText = Widgets.Label(prizes.Transform, "Places", Placement.Centre(-250, 0, 160, 330), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
+        list.PrizesText = Widgets.Label(prizes.Transform, "Prizes", Placement.Centre(110, 0, 520, 330), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         prizes.SetActive(false);
         ui.TabsLayout.Add(result);
         ui.TabsLayout.Add(prizes);
@@ -94,7 +93,7 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "DailyCongratulatePanel", 820, 420, "mainplay.dailycomplete.title");
         var ui = panel.AddComponent<DailyCongratulationUI>();
-        ui.EarnMoneyText = TableScreenTemplates.Label(window.Transform, "EarnMoney", 0, 30, 700, 150, 32, Palette.Cream, TextAnchor.MiddleCenter);
+        ui.EarnMoneyText = Widgets.Label(window.Transform, "EarnMoney", Placement.Centre(0, 30, 700, 150), size: 32, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
         ui.EarnMoneyText.BestFit = true;
         MakeButton(window.Transform, "OkButton", "mainplay.ok", 0, -130, 270, 76, gold: true, 30).OnClick.AddListener(() => panel.SetActive(false));
         panel.AddComponent<BackKeyCloses>();
@@ -105,11 +104,11 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "PlayerNotesPanel", 900, 600, "mainplay.notes.title");
         var ui = panel.AddComponent<PlayerNotesUI>();
-        ui.PlayerNameText = TableScreenTemplates.Label(window.Transform, "PlayerName", 0, 200, 780, 50, 34, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        ui.PlayerNameText = Widgets.Label(window.Transform, "PlayerName", Placement.Centre(0, 200, 780, 50), size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
 
-        var box = TableScreenTemplates.Node(window.Transform, "NoteField", 0, 112, 780, 84);
+        var box = Widgets.Node(window.Transform, "NoteField", Placement.Centre(0, 112, 780, 84));
         var boxImage = box.AddComponent<Image>(i => { i.Sprite = PanelsArt.FieldBox(); i.Type = ImageType.Sliced; });
-        var text = TableScreenTemplates.Label(box.Transform, "Text", 0, 0, 740, 70, 28, Palette.Cream, TextAnchor.MiddleLeft);
+        var text = Widgets.Label(box.Transform, "Text", Placement.Centre(0, 0, 740, 70), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         text.BestFit = true;
         var placeholder = Caption(box.Transform, "Placeholder", "mainplay.notes.placeholder", 0, 0, 740, 70, 26, Palette.PanelMuted, TextAnchor.MiddleLeft);
         var field = box.AddComponent<InputField>(f =>

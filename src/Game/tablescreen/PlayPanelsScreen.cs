@@ -30,7 +30,7 @@ public static partial class PlayPanelsScreen
 
         // Two short rows along the bottom left, below every lower plate and left of the human's: no avatar, name
         // or card of any table size lies under a button.
-        var bar = TableScreenTemplates.Node(canvas.Transform, "PlayButtons", 0, 0, 0, 0);
+        var bar = Widgets.Node(canvas.Transform, "PlayButtons", Placement.Centre(0, 0, 0, 0));
         bar.RectTransform!.StretchToParent();
         static (float X, float Y) Slot(int column, int row) =>
             (32f + SideButtonWidth / 2f + column * (SideButtonWidth + SideButtonGap), 20f + SideButtonHeight / 2f + row * (SideButtonHeight + SideButtonGap));
@@ -96,7 +96,7 @@ public static partial class PlayPanelsScreen
     /// <summary>A nine-sliced button with a localised caption; darker while pressed, faded while it cannot be pressed.</summary>
     internal static Button MakeButton(Transform parent, string name, string captionId, float x, float y, float w, float h, bool gold, int fontSize = 26)
     {
-        var go = TableScreenTemplates.Node(parent, name, x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         var image = go.AddComponent<Image>(i =>
         {
             i.Sprite = gold ? PanelsArt.GoldButton() : PanelsArt.NavyButton();
@@ -117,7 +117,7 @@ public static partial class PlayPanelsScreen
     internal static Text Caption(Transform parent, string name, string captionId, float x, float y, float w, float h, int size, Color color,
         TextAnchor anchor, FontStyle style = FontStyle.Normal)
     {
-        var text = TableScreenTemplates.Label(parent, name, x, y, w, h, size, color, anchor, style);
+        var text = Widgets.Label(parent, name, Placement.Centre(x, y, w, h), size: size, color: color, anchor: anchor, style: style);
         text.Value = captionId;
         text.GameObject.AddComponent<I18NText>();
         return text;
@@ -131,9 +131,9 @@ public static partial class PlayPanelsScreen
         panel.SetActive(false);
         panel.RectTransform!.StretchToParent();
         panel.AddComponent<Image>(i => i.Color = Palette.PanelDim);
-        var window = TableScreenTemplates.Node(panel.Transform, "Window", 0, 0, w, h);
+        var window = Widgets.Node(panel.Transform, "Window", Placement.Centre(0, 0, w, h));
         window.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
-        var ribbon = TableScreenTemplates.Node(window.Transform, "Ribbon", 0, h / 2f - 6f, MathF.Min(w - 120f, 460f), 64f);
+        var ribbon = Widgets.Node(window.Transform, "Ribbon", Placement.Centre(0, h / 2f - 6f, MathF.Min(w - 120f, 460f), 64f));
         ribbon.AddComponent<Image>(i => { i.Sprite = PanelsArt.Ribbon(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         Caption(ribbon.Transform, "Title", titleId, 0, 2, ribbon.RectTransform!.SizeDelta.X - 40f, 50f, 30, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold).BestFit = true;
         return (panel, window);

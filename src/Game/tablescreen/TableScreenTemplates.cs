@@ -23,7 +23,6 @@ public static partial class TableScreenTemplates
     public const int TableSortingOrder = -10;
     public const int CardSortingOrder = 10;
 
-
     public static void Register()
     {
         foreach (var path in TablePaths) Templates.Register(path, BuildTable);
@@ -104,30 +103,11 @@ public static partial class TableScreenTemplates
 
     // ---- small builders ----
 
-    internal static GameObject Node(Transform parent, string name, float x, float y, float w, float h)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = go.RectTransform!;
-        rt.SizeDelta = new Vector2(w, h);
-        rt.AnchoredPosition = new Vector2(x, y);
-        return go;
-    }
-
     internal static Image Picture(Transform parent, string name, float x, float y, float w, float h, Sprite sprite, bool sliced = false) =>
-        Node(parent, name, x, y, w, h).AddComponent<Image>(i =>
+        Widgets.Node(parent, name, Placement.Centre(x, y, w, h)).AddComponent<Image>(i =>
         {
             i.Sprite = sprite;
             i.Type = sliced ? ImageType.Sliced : ImageType.Simple;
             i.RaycastTarget = false;
-        });
-
-    internal static Text Label(Transform parent, string name, float x, float y, float w, float h, int size, Color color,
-        TextAnchor anchor, FontStyle style = FontStyle.Normal) =>
-        Node(parent, name, x, y, w, h).AddComponent<Text>(t =>
-        {
-            t.FontSize = size;
-            t.Color = color;
-            t.Alignment = anchor;
-            t.FontStyle = style;
         });
 }

@@ -1,7 +1,6 @@
 using Art;
 using Core.Component;
 using Core.Component.Buttons;
-using Core.I18N;
 using Platform;
 using static MainMenuContext.MenuWidgets;
 
@@ -24,7 +23,7 @@ public static partial class MainMenuScene
         var p = panel.Transform;
         const float labelX = -250f, controlX = 150f, controlW = 520f;
         Text RowLabel(string id, float y) =>
-            Localized(Label(p, id, id, labelX, y, 360f, 56f, 28, Palette.MenuMuted, TextAnchor.MiddleLeft));
+            Localized(Widgets.Label(p, id, Placement.Centre(labelX, y, 360f, 56f), size: 28, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: id));
 
         RowLabel("settings.name", 236f);
         var name = TextField(p, "NameField", "", controlX, 236f, controlW, NameLimit);
@@ -39,15 +38,15 @@ public static partial class MainMenuScene
         RowLabel("settings.speed", 0f);
         var speed = Slider(p, "GameplaySpeed", controlX, 6f, controlW, MinGameplaySpeed, MaxGameplaySpeed);
         // The speed multiplies the waits between actions: the low end plays fastest.
-        Localized(Label(p, "SpeedFast", "settings.speed.fast", controlX - controlW / 2f + 60f, -30f, 160f, 30f, 20, Palette.MenuMuted, TextAnchor.MiddleLeft));
-        Localized(Label(p, "SpeedSlow", "settings.speed.slow", controlX + controlW / 2f - 60f, -30f, 160f, 30f, 20, Palette.MenuMuted, TextAnchor.MiddleRight));
+        Localized(Widgets.Label(p, "SpeedFast", Placement.Centre(controlX - controlW / 2f + 60f, -30f, 160f, 30f), size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "settings.speed.fast"));
+        Localized(Widgets.Label(p, "SpeedSlow", Placement.Centre(controlX + controlW / 2f - 60f, -30f, 160f, 30f), size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleRight, text: "settings.speed.slow"));
 
         RowLabel("settings.camera", -96f);
         var camera = Slider(p, "CameraDistance", controlX, -96f, controlW, MinCameraDistance, MaxCameraDistance);
         camera.GameObject.AddComponent<CameraDistanceInput>(c => c._slider = camera);
 
         RowLabel("settings.fps", -186f);
-        var group = Node(p, "FpsGroup", 0f, 0f, 1f, 1f).AddComponent<ToggleGroup>();
+        var group = Widgets.Node(p, "FpsGroup", Placement.Centre(0f, 0f, 1f, 1f)).AddComponent<ToggleGroup>();
         var fps30 = Toggle(p, "FPS30Toggle", "settings.fps30", controlX - 130f, -186f, 240f, group);
         var fps60 = Toggle(p, "FPS60Toggle", "settings.fps60", controlX + 130f, -186f, 240f, group);
         Localized(fps30.GameObject.Find("Label")!.GetComponent<Text>()!);
@@ -87,11 +86,11 @@ public static partial class MainMenuScene
         for (int i = 0; i < captions.Length; i++)
         {
             float x = i < rows ? -350f : 350f, y = 290f - i % rows * 38f;
-            captions[i] = Label(p, "Achievement" + i, "", x - 90f, y, 480f, 36f, 23, Palette.Cream, TextAnchor.MiddleLeft);
-            states[i] = Label(p, "AchievementState" + i, "", x + 240f, y, 160f, 36f, 23, Palette.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+            captions[i] = Widgets.Label(p, "Achievement" + i, Placement.Centre(x - 90f, y, 480f, 36f), size: 23, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
+            states[i] = Widgets.Label(p, "AchievementState" + i, Placement.Centre(x + 240f, y, 160f, 36f), size: 23, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
         }
-        Localized(Label(p, "BestScoresHeader", "games.bestscores", 0f, -228f, 1200f, 40f, 26, Palette.Gold, style: FontStyle.Bold));
-        var best = Label(p, "BestScore", "", 0f, -272f, 1200f, 40f, 26, Palette.Cream);
+        Localized(Widgets.Label(p, "BestScoresHeader", Placement.Centre(0f, -228f, 1200f, 40f), size: 26, color: Palette.Gold, style: FontStyle.Bold, text: "games.bestscores"));
+        var best = Widgets.Label(p, "BestScore", Placement.Centre(0f, -272f, 1200f, 40f), size: 26, color: Palette.Cream, text: "");
         CloseButton(p, root, -370f, "mainmenu.close");
         var ui = root.AddComponent<GamesServicePanel>(g =>
         {
@@ -114,13 +113,12 @@ public static partial class MainMenuScene
         int[] columnOf = { 0, 0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2 };
         int[] rowInColumn = new int[3];
         for (int c = 0; c < 3; c++)
-            Localized(Label(p, "Header" + c, StatisticColumnIds[c], (c - 1) * 460f, top + 56f, colW, 44f, 26, Palette.Gold,
-                TextAnchor.MiddleLeft, FontStyle.Bold));
+            Localized(Widgets.Label(p, "Header" + c, Placement.Centre((c - 1) * 460f, top + 56f, colW, 44f), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: StatisticColumnIds[c]));
         for (int i = 0; i < texts.Length; i++)
         {
             int c = columnOf[i];
             float y = top - rowInColumn[c]++ * step;
-            texts[i] = Label(p, "Counter" + i, "", (c - 1) * 460f, y, colW, 44f, 27, Palette.Cream, TextAnchor.MiddleLeft);
+            texts[i] = Widgets.Label(p, "Counter" + i, Placement.Centre((c - 1) * 460f, y, colW, 44f), size: 27, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
         }
         var close = CloseButton(p, root, -370f, "mainmenu.close", hides: false);
         root.AddComponent<StatisticPanelUI>(s =>
@@ -149,7 +147,7 @@ public static partial class MainMenuScene
         var panel = Dialog(canvas, "RateMePanel", "rate.title", 940f, 560f, out var root);
         LocalizeTitle(panel);
         var p = panel.Transform;
-        Localized(Label(p, "Message", "rate.message", 0f, 60f, 800f, 120f, 30, Palette.Cream));
+        Localized(Widgets.Label(p, "Message", Placement.Centre(0f, 60f, 800f, 120f), size: 30, color: Palette.Cream, text: "rate.message"));
         var rateIt = Button(p, "RateIt", "rate.now", 0f, -70f, 520f, 96f, MenuArt.GoldButton(), Palette.MenuInk, 34);
         var later = Button(p, "RateLater", "rate.later", -140f, -190f, 250f, 76f, MenuArt.DarkButton(), Palette.Cream, 26);
         var feedback = Button(p, "Feedback", "rate.feedback", 140f, -190f, 250f, 76f, MenuArt.DarkButton(), Palette.Cream, 26);

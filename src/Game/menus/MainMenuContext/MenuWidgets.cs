@@ -15,15 +15,6 @@ internal static class MenuWidgets
     private static readonly Color Pressed = new(0.78f, 0.76f, 0.72f, 1f);
     private static readonly Color Disabled = new(0.42f, 0.44f, 0.5f, 0.75f);
 
-    public static GameObject Node(Transform parent, string name, float x, float y, float w, float h)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = go.RectTransform!;
-        rt.SizeDelta = new Vector2(w, h);
-        rt.AnchoredPosition = new Vector2(x, y);
-        return go;
-    }
-
     public static GameObject Stretched(Transform parent, string name)
     {
         var go = GameObject.CreateUI(name, parent);
@@ -32,29 +23,18 @@ internal static class MenuWidgets
     }
 
     public static Image Picture(Transform parent, string name, float x, float y, float w, float h, Sprite? sprite, bool sliced = true) =>
-        Node(parent, name, x, y, w, h).AddComponent<Image>(i =>
+        Widgets.Node(parent, name, Placement.Centre(x, y, w, h)).AddComponent<Image>(i =>
         {
             i.Sprite = sprite;
             i.Type = sliced ? ImageType.Sliced : ImageType.Simple;
             i.RaycastTarget = false;
         });
 
-    public static Text Label(Transform parent, string name, string value, float x, float y, float w, float h, int size, Color color,
-        TextAnchor anchor = TextAnchor.MiddleCenter, FontStyle style = FontStyle.Normal) =>
-        Node(parent, name, x, y, w, h).AddComponent<Text>(t =>
-        {
-            t.Value = value;
-            t.FontSize = size;
-            t.Color = color;
-            t.Alignment = anchor;
-            t.FontStyle = style;
-        });
-
     /// <summary>A button on a nine-sliced picture with a centred caption; darker while pressed, greyed while disabled.</summary>
     public static Button Button(Transform parent, string name, string caption, float x, float y, float w, float h,
         Sprite sprite, Color captionColor, int fontSize = 30)
     {
-        var go = Node(parent, name, x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         var image = go.AddComponent<Image>(i => { i.Sprite = sprite; i.Type = ImageType.Sliced; });
         var label = Stretched(go.Transform, CaptionName).AddComponent<Text>(t =>
         {
@@ -84,11 +64,11 @@ internal static class MenuWidgets
     public static Toggle Toggle(Transform parent, string name, string caption, float x, float y, float w, ToggleGroup? group = null)
     {
         const float h = 52f;
-        var go = Node(parent, name, x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         var box = Picture(go.Transform, "Box", -w / 2f + h / 2f, 0f, h - 8f, h - 8f, MenuArt.CheckBox(), sliced: false);
         var tick = Picture(box.GameObject.Transform, "Checkmark", 0f, 0f, h - 8f, h - 8f, MenuArt.CheckMark(), sliced: false);
-        Label(go.Transform, "Label", caption, h / 2f + 8f, 0f, w - h - 16f, h, 28, Palette.Cream, TextAnchor.MiddleLeft);
+        Widgets.Label(go.Transform, "Label", Placement.Centre(h / 2f + 8f, 0f, w - h - 16f, h), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: caption);
         return go.AddComponent<Toggle>(t =>
         {
             t.TargetGraphic = box;
@@ -103,14 +83,14 @@ internal static class MenuWidgets
     public static Slider Slider(Transform parent, string name, float x, float y, float w, float min, float max)
     {
         const float h = 48f;
-        var go = Node(parent, name, x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         Picture(go.Transform, "Background", 0f, 0f, w, 16f, MenuArt.Track());
-        var fillArea = Node(go.Transform, "Fill Area", 0f, 0f, w - 16f, 16f);
+        var fillArea = Widgets.Node(go.Transform, "Fill Area", Placement.Centre(0f, 0f, w - 16f, 16f));
         var fill = Stretched(fillArea.Transform, "Fill");
         fill.AddComponent<Image>(i => { i.Sprite = MenuArt.TrackFill(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         fill.RectTransform!.SizeDelta = new Vector2(16f, 0f);
-        var handleArea = Node(go.Transform, "Handle Slide Area", 0f, 0f, w - 40f, h);
+        var handleArea = Widgets.Node(go.Transform, "Handle Slide Area", Placement.Centre(0f, 0f, w - 40f, h));
         var handle = Stretched(handleArea.Transform, "Handle");
         var knob = handle.AddComponent<Image>(i => { i.Sprite = MenuArt.Knob(); i.RaycastTarget = false; });
         handle.RectTransform!.SizeDelta = new Vector2(44f, -4f);
@@ -129,11 +109,10 @@ internal static class MenuWidgets
     public static InputField TextField(Transform parent, string name, string placeholder, float x, float y, float w, int limit)
     {
         const float h = 64f;
-        var go = Node(parent, name, x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         var box = go.AddComponent<Image>(i => { i.Sprite = MenuArt.DarkButton(); i.Type = ImageType.Sliced; });
-        var text = Label(go.Transform, "Text", "", 0f, 0f, w - 40f, h, 30, Palette.Cream, TextAnchor.MiddleLeft);
-        var hint = Label(go.Transform, "Placeholder", placeholder, 0f, 0f, w - 40f, h, 30, Palette.MenuMuted.WithAlpha(0.6f),
-            TextAnchor.MiddleLeft);
+        var text = Widgets.Label(go.Transform, "Text", Placement.Centre(0f, 0f, w - 40f, h), size: 30, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
+        var hint = Widgets.Label(go.Transform, "Placeholder", Placement.Centre(0f, 0f, w - 40f, h), size: 30, color: Palette.MenuMuted.WithAlpha(0.6f), anchor: TextAnchor.MiddleLeft, text: placeholder);
         return go.AddComponent<InputField>(f =>
         {
             f.TargetGraphic = box;
@@ -151,9 +130,9 @@ internal static class MenuWidgets
     {
         root = Stretched(canvas, name);
         root.AddComponent<Image>(i => i.Color = Palette.MenuDim);
-        var panel = Node(root.Transform, "Panel", 0f, 0f, w, h);
+        var panel = Widgets.Node(root.Transform, "Panel", Placement.Centre(0f, 0f, w, h));
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
-        Label(panel.Transform, "Title", title, 0f, h / 2f - 64f, w - 120f, 64f, 44, Palette.Gold, style: FontStyle.Bold);
+        Widgets.Label(panel.Transform, "Title", Placement.Centre(0f, h / 2f - 64f, w - 120f, 64f), size: 44, color: Palette.Gold, style: FontStyle.Bold, text: title);
         Picture(panel.Transform, "Rule", 0f, h / 2f - 104f, w - 160f, 8f, MenuArt.Divider(), sliced: false);
         return panel;
     }

@@ -50,29 +50,29 @@ public static class LoadingScreenScene
         Stretched(root, "Backdrop").AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Backdrop());
 
         const int emblem = LoadingScreenArt.EmblemSize;
-        Place(root, "Emblem", 960 - emblem / 2f, 560, emblem, emblem)
+        Widgets.Node(root, "Emblem", Placement.BottomLeft(960 - emblem / 2f, 560, emblem, emblem))
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Emblem());
 
         var titleText = Application.Title.ToUpperInvariant();
-        Label(root, "TitleShadow", 96, Color.Black.WithAlpha(0.55f), 363, 444, 1200, 120, FontStyle.Bold).Value = titleText;
-        Label(root, "Title", 96, Palette.LoadingGold, 360, 448, 1200, 120, FontStyle.Bold).Value = titleText;
+        Widgets.Label(root, "TitleShadow", Placement.BottomLeft(363, 444, 1200, 120), size: 96, color: Color.Black.WithAlpha(0.55f), style: FontStyle.Bold).Value = titleText;
+        Widgets.Label(root, "Title", Placement.BottomLeft(360, 448, 1200, 120), size: 96, color: Palette.LoadingGold, style: FontStyle.Bold).Value = titleText;
 
-        Place(root, "Divider", 960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight)
+        Widgets.Node(root, "Divider", Placement.BottomLeft(960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight))
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Divider());
 
-        var loading = Label(root, "LoadingText", 40, Palette.LoadingIvory, 560, 340, 800, 60);
+        var loading = Widgets.Label(root, "LoadingText", Placement.BottomLeft(560, 340, 800, 60), size: 40, color: Palette.LoadingIvory);
 
-        Place(root, "TipPanel", 220, 78, 1480, 132).AddComponent<Image>(i =>
+        Widgets.Node(root, "TipPanel", Placement.BottomLeft(220, 78, 1480, 132)).AddComponent<Image>(i =>
         {
             i.Sprite = PanelArt.Pill();
             i.Type = ImageType.Sliced;
             i.Color = Color.White.WithAlpha(0.75f);
         });
-        var tipCaption = Label(root, "TipCaption", 26, Palette.LoadingGold, 360, 150, 1200, 36, FontStyle.Bold);
-        var tipText = Label(root, "TipText", 30, Palette.LoadingMuted, 260, 96, 1400, 52);
+        var tipCaption = Widgets.Label(root, "TipCaption", Placement.BottomLeft(360, 150, 1200, 36), size: 26, color: Palette.LoadingGold, style: FontStyle.Bold);
+        var tipText = Widgets.Label(root, "TipText", Placement.BottomLeft(260, 96, 1400, 52), size: 30, color: Palette.LoadingMuted);
         tipText.BestFit = true;
 
-        var version = Label(root, "VersionText", 22, Palette.LoadingMuted.WithAlpha(0.8f), 1420, 24, 470, 34, alignment: TextAnchor.MiddleRight);
+        var version = Widgets.Label(root, "VersionText", Placement.BottomLeft(1420, 24, 470, 34), size: 22, color: Palette.LoadingMuted.WithAlpha(0.8f), anchor: TextAnchor.MiddleRight);
 
         canvas.AddComponent<LoadingScreenTexts>(t =>
         {
@@ -91,21 +91,4 @@ public static class LoadingScreenScene
         go.RectTransform!.StretchToParent();
         return go;
     }
-
-    private static GameObject Place(Transform parent, string name, float x, float y, float width, float height)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        go.RectTransform!.PlaceFromBottomLeft(x, y, width, height);
-        return go;
-    }
-
-    private static Text Label(Transform parent, string name, int size, Color color,
-        float x, float y, float width, float height, FontStyle style = FontStyle.Normal, TextAnchor alignment = TextAnchor.MiddleCenter) =>
-        Place(parent, name, x, y, width, height).AddComponent<Text>(t =>
-        {
-            t.FontSize = size;
-            t.Color = color;
-            t.FontStyle = style;
-            t.Alignment = alignment;
-        });
 }

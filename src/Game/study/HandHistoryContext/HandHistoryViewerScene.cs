@@ -57,11 +57,10 @@ public static class HandHistoryViewerScene
         blocker.AddComponent<Image>(i => i.Color = new Color(0f, 0f, 0f, 0f));
 
         var (header, handLabel, close) = BuildHeader(canvas);
-        var strip = TableScreenTemplates.Node(canvas.Transform, "Navigation", -20f - StripWidth / 2f, 20f + StripHeight / 2f, StripWidth, StripHeight);
+        var strip = Widgets.Node(canvas.Transform, "Navigation", Placement.Centre(-20f - StripWidth / 2f, 20f + StripHeight / 2f, StripWidth, StripHeight));
         PlayPanelsScreen.AnchorAt(strip, new Vector2(1f, 0f));
         strip.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
-        var streetLabel = TableScreenTemplates.Label(strip.Transform, "StreetLabel", 0f, 34f, StripWidth - 60f, 40f, 28,
-            Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var streetLabel = Widgets.Label(strip.Transform, "StreetLabel", Placement.Centre(0f, 34f, StripWidth - 60f, 40f), size: 28, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         float step = NavButtonWidth + 12f, x0 = -1.5f * step, y = -22f;
         var prevHand = NavButton(strip, "PrevHandButton", "handhistory.button.prevhand", x0, y);
         var prevState = NavButton(strip, "PrevHandStateButton", "handhistory.button.prevstreet", x0 + step, y);
@@ -88,12 +87,12 @@ public static class HandHistoryViewerScene
     private static (GameObject Header, Text HandLabel, Button Close) BuildHeader(GameObject canvas)
     {
         const float w = 560f, h = 132f;
-        var header = TableScreenTemplates.Node(canvas.Transform, "Header", -32f - w / 2f, -28f - h / 2f, w, h);
+        var header = Widgets.Node(canvas.Transform, "Header", Placement.Centre(-32f - w / 2f, -28f - h / 2f, w, h));
         PlayPanelsScreen.AnchorAt(header, new Vector2(1f, 1f));
         header.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
         PlayPanelsScreen.Caption(header.Transform, "Title", "handhistory.title", -78f, 24f, 360f, 52f, 36, Palette.Gold,
             TextAnchor.MiddleLeft, FontStyle.Bold).BestFit = true;
-        var handLabel = TableScreenTemplates.Label(header.Transform, "HandLabel", -78f, -28f, 360f, 44f, 28, Palette.Cream, TextAnchor.MiddleLeft);
+        var handLabel = Widgets.Label(header.Transform, "HandLabel", Placement.Centre(-78f, -28f, 360f, 44f), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         var close = PlayPanelsScreen.MakeButton(header.Transform, "CloseButton", "handhistory.button.close", 190f, 0f, 140f, 72f, gold: true, 28);
         return (header, handLabel, close);
     }

@@ -34,14 +34,13 @@ internal static class HandStrengthGuideLayout
         var right = Window(canvas, "ExamplePanel", w - Margin - PanelWidth, Margin, panelHeight);
         var rt = right.Transform;
         float inner = PanelWidth - 48f;
-        controller.CombinationTitle = Label(rt, "CombinationTitle", PanelWidth / 2f, panelHeight - 62f, inner, 56f, 32, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        controller.CombinationTitle = Widgets.Label(rt, "CombinationTitle", Placement.CentreFromCorner(PanelWidth / 2f, panelHeight - 62f, inner, 56f), size: 32, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         controller.CombinationTitle.BestFit = true;
         Rule(rt, "TitleRule", panelHeight - 100f);
         float descriptionBottom = 330f, descriptionTop = panelHeight - 122f;
-        controller.CombinationDescription = Label(rt, "CombinationDescription", PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f,
-            inner, descriptionTop - descriptionBottom, 27, Palette.Cream, TextAnchor.UpperLeft);
+        controller.CombinationDescription = Widgets.Label(rt, "CombinationDescription", Placement.CentreFromCorner(PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f, inner, descriptionTop - descriptionBottom), size: 27, color: Palette.Cream, anchor: TextAnchor.UpperLeft);
         Rule(rt, "ExampleRule", 312f);
-        controller.ExampleCounter = Label(rt, "ExampleCounter", PanelWidth / 2f, 278f, inner, 40f, 24, Palette.PanelMuted, TextAnchor.MiddleCenter);
+        controller.ExampleCounter = Widgets.Label(rt, "ExampleCounter", Placement.CentreFromCorner(PanelWidth / 2f, 278f, inner, 40f), size: 24, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
 
         float half = (inner - 16f) / 2f, leftX = 24f + half / 2f, rightX = PanelWidth - 24f - half / 2f;
         var prevExample = Button(rt, "PrevExampleButton", HandStrengthGuideTexts.PrevExample, leftX, 214f, half, 60f, false, controller.PrevExampleHandler);
@@ -54,10 +53,10 @@ internal static class HandStrengthGuideLayout
 
     private static CloseHandStrengthButton BuildHeader(GameObject canvas, GameObject root, string titleId, float w, float h)
     {
-        var header = TableScreenTemplates.Node(canvas.Transform, "Header", w / 2f, h - HeaderHeight / 2f, w, HeaderHeight);
+        var header = Widgets.Node(canvas.Transform, "Header", Placement.Centre(w / 2f, h - HeaderHeight / 2f, w, HeaderHeight));
         PlayPanelsScreen.AnchorAt(header, Vector2.Zero);
         header.AddComponent<Image>(i => i.Color = new Color(Palette.PanelNavy.R, Palette.PanelNavy.G, Palette.PanelNavy.B, 1f));
-        var rule = TableScreenTemplates.Node(header.Transform, "GoldRule", w / 2f, 1.5f, w, 3f);
+        var rule = Widgets.Node(header.Transform, "GoldRule", Placement.Centre(w / 2f, 1.5f, w, 3f));
         PlayPanelsScreen.AnchorAt(rule, Vector2.Zero);
         rule.AddComponent<Image>(i => { i.Color = Palette.Gold; i.RaycastTarget = false; });
         PlayPanelsScreen.Caption(header.Transform, "Title", titleId, 0f, 0f, w - 2f * (PanelWidth + Margin), 70f, 40, Palette.Gold,
@@ -88,23 +87,15 @@ internal static class HandStrengthGuideLayout
 
     private static GameObject Window(GameObject canvas, string name, float x, float y, float height)
     {
-        var panel = TableScreenTemplates.Node(canvas.Transform, name, x + PanelWidth / 2f, y + height / 2f, PanelWidth, height);
+        var panel = Widgets.Node(canvas.Transform, name, Placement.Centre(x + PanelWidth / 2f, y + height / 2f, PanelWidth, height));
         PlayPanelsScreen.AnchorAt(panel, Vector2.Zero);
         panel.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
         return panel;
     }
 
-    private static Text Label(Transform parent, string name, float x, float y, float w, float h, int size, Color color, TextAnchor anchor,
-        FontStyle style = FontStyle.Normal)
-    {
-        var text = TableScreenTemplates.Label(parent, name, x, y, w, h, size, color, anchor, style);
-        PlayPanelsScreen.AnchorAt(text.GameObject, Vector2.Zero);
-        return text;
-    }
-
     private static void Rule(Transform parent, string name, float y)
     {
-        var rule = TableScreenTemplates.Node(parent, name, PanelWidth / 2f, y, PanelWidth - 64f, 2f);
+        var rule = Widgets.Node(parent, name, Placement.Centre(PanelWidth / 2f, y, PanelWidth - 64f, 2f));
         PlayPanelsScreen.AnchorAt(rule, Vector2.Zero);
         rule.AddComponent<Image>(i => { i.Color = new Color(Palette.Gold.R, Palette.Gold.G, Palette.Gold.B, 0.45f); i.RaycastTarget = false; });
     }

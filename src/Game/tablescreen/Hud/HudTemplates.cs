@@ -13,7 +13,6 @@ public static class HudTemplates
     public const float BarWidth = 540;
     private const float TextLeft = 120, TextWidth = BarWidth - TextLeft - 14;
 
-
     public static void Register() => Templates.Register(BlindsUpInfoSpawner.DefaultPrefab, BuildBlindsUpNotice);
 
     /// <summary>
@@ -24,17 +23,17 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "PlayTotalTournamentInfo", BarWidth, 100);
         var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 84, 76, HudArt.Badge());
-        Label(badge.Transform, "Caption", 0, 50, 84, 22, 15, Palette.HudMuted, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "M";
-        var m = Label(badge.Transform, "MRatio", 4, 6, 76, 46, 36, PlayTotalTournamentInfo.DeadZoneColor, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Widgets.Label(badge.Transform, "Caption", Placement.BottomLeft(0, 50, 84, 22), size: 15, color: Palette.HudMuted, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "M";
+        var m = Widgets.Label(badge.Transform, "MRatio", Placement.BottomLeft(4, 6, 76, 46), size: 36, color: PlayTotalTournamentInfo.DeadZoneColor, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         m.BestFit = true;
         Line(bar.Transform, TextLeft - 14, 18, 64);
 
-        var hand = Label(bar.Transform, "CurrentHand", TextLeft, 56, 104, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
+        var hand = Widgets.Label(bar.Transform, "CurrentHand", Placement.BottomLeft(TextLeft, 56, 104, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 110, 62, 18);
-        var tables = Label(bar.Transform, "TablesCount", TextLeft + 122, 56, 120, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
+        var tables = Widgets.Label(bar.Transform, "TablesCount", Placement.BottomLeft(TextLeft + 122, 56, 120, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 248, 62, 18);
-        var place = Label(bar.Transform, "PlayerPosition", TextLeft + 260, 56, TextWidth - 260, 30, 20, Palette.Cream, TextAnchor.MiddleLeft);
-        var blinds = Label(bar.Transform, "BlindsInfo", TextLeft, 14, TextWidth, 36, 24, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var place = Widgets.Label(bar.Transform, "PlayerPosition", Placement.BottomLeft(TextLeft + 260, 56, TextWidth - 260, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var blinds = Widgets.Label(bar.Transform, "BlindsInfo", Placement.BottomLeft(TextLeft, 14, TextWidth, 36), size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
         foreach (var t in new[] { hand, tables, place, blinds }) t.BestFit = true;
 
         return bar.AddComponent<PlayTotalTournamentInfo>(i =>
@@ -52,13 +51,13 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "InfinityTournamentInfo", BarWidth, 124);
         var badge = Picture(bar.Transform, "Badge", 12, 12, 84, 100, HudArt.Badge());
-        Label(badge.Transform, "Infinity", 0, 8, 84, 84, 58, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold).Value = "\u221E";
+        Widgets.Label(badge.Transform, "Infinity", Placement.BottomLeft(0, 8, 84, 84), size: 58, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "\u221E";
         Line(bar.Transform, TextLeft - 14, 20, 84);
 
-        var hand = Label(bar.Transform, "CurrentHandText", TextLeft, 80, 170, 34, 26, Palette.Cream, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var best = Label(bar.Transform, "BestHandText", TextLeft + 170, 80, TextWidth - 170, 34, 20, Palette.HudMuted, TextAnchor.MiddleRight);
-        var current = Label(bar.Transform, "CurrentBlindText", TextLeft, 45, TextWidth, 32, 22, Palette.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var next = Label(bar.Transform, "NextBlindText", TextLeft, 12, TextWidth, 30, 19, Palette.HudMuted, TextAnchor.MiddleLeft);
+        var hand = Widgets.Label(bar.Transform, "CurrentHandText", Placement.BottomLeft(TextLeft, 80, 170, 34), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
+        var best = Widgets.Label(bar.Transform, "BestHandText", Placement.BottomLeft(TextLeft + 170, 80, TextWidth - 170, 34), size: 20, color: Palette.HudMuted, anchor: TextAnchor.MiddleRight);
+        var current = Widgets.Label(bar.Transform, "CurrentBlindText", Placement.BottomLeft(TextLeft, 45, TextWidth, 32), size: 22, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
+        var next = Widgets.Label(bar.Transform, "NextBlindText", Placement.BottomLeft(TextLeft, 12, TextWidth, 30), size: 19, color: Palette.HudMuted, anchor: TextAnchor.MiddleLeft);
         foreach (var t in new[] { hand, best, current, next }) t.BestFit = true;
 
         return bar.AddComponent<InfinityTournamentInfo>(i =>
@@ -80,7 +79,7 @@ public static class HudTemplates
         rt.AnchoredPosition = new Vector2(Margin, Margin);
         Sliced(root, HudArt.Bar());
         Picture(root.Transform, "Icon", 16, 9, 44, 44, HudArt.AdIcon());
-        var text = Label(root.Transform, "Text", 70, 4, 384, 54, 22, Palette.Cream, TextAnchor.MiddleLeft);
+        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(70, 4, 384, 54), size: 22, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         text.BestFit = true;
         return root.AddComponent<CommertialBreakInformator>(c => c.Text = text);
     }
@@ -94,7 +93,7 @@ public static class HudTemplates
         Sliced(root, HudArt.Banner());
         Picture(root.Transform, "ChevronsLeft", 26, 24, 56, 56, HudArt.Chevrons());
         Picture(root.Transform, "ChevronsRight", BannerWidth - 82, 24, 56, 56, HudArt.Chevrons());
-        var text = Label(root.Transform, "Text", 92, 8, BannerWidth - 184, BannerHeight - 16, 34, Palette.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(92, 8, BannerWidth - 184, BannerHeight - 16), size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         text.BestFit = true;
         root.AddComponent<BlindsUpNotice>(n => { n.Text = text; n.Group = group; });
         return root;
@@ -116,15 +115,8 @@ public static class HudTemplates
     private static void Sliced(GameObject go, Sprite sprite) =>
         go.AddComponent<Image>(i => { i.Sprite = sprite; i.Type = ImageType.Sliced; i.RaycastTarget = false; });
 
-    private static GameObject Node(Transform parent, string name, float x, float y, float w, float h)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        go.RectTransform!.PlaceFromBottomLeft(x, y, w, h);
-        return go;
-    }
-
     private static Image Picture(Transform parent, string name, float x, float y, float w, float h, Sprite sprite) =>
-        Node(parent, name, x, y, w, h).AddComponent<Image>(i =>
+        Widgets.Node(parent, name, Placement.BottomLeft(x, y, w, h)).AddComponent<Image>(i =>
         {
             i.Sprite = sprite;
             i.Type = sprite.Border == Vector4.Zero ? ImageType.Simple : ImageType.Sliced;
@@ -132,15 +124,5 @@ public static class HudTemplates
         });
 
     private static void Line(Transform parent, float x, float y, float h) =>
-        Node(parent, "Divider", x, y, 2, h).AddComponent<Image>(i => { i.Color = Palette.HudDivider; i.RaycastTarget = false; });
-
-    private static Text Label(Transform parent, string name, float x, float y, float w, float h, int size, Color color,
-        TextAnchor anchor, FontStyle style = FontStyle.Normal) =>
-        Node(parent, name, x, y, w, h).AddComponent<Text>(t =>
-        {
-            t.FontSize = size;
-            t.Color = color;
-            t.Alignment = anchor;
-            t.FontStyle = style;
-        });
+        Widgets.Node(parent, "Divider", Placement.BottomLeft(x, y, 2, h)).AddComponent<Image>(i => { i.Color = Palette.HudDivider; i.RaycastTarget = false; });
 }

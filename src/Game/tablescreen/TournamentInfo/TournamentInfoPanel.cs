@@ -48,10 +48,10 @@ public static class TournamentInfoPanel
         // The backdrop also keeps clicks off the table below.
         Stretch(root, "Backdrop").AddComponent<Image>(i => i.Color = new Color(0.01f, 0.02f, 0.05f, 0.62f));
 
-        var panel = Node(root, "Panel", 0, 0, Width, Height);
+        var panel = Widgets.Node(root.Transform, "Panel", Placement.Centre(0, 0, Width, Height));
         panel.AddComponent<Image>(i => { i.Sprite = TournamentInfoArt.Panel(); i.Type = ImageType.Sliced; });
 
-        var title = Node(panel, "Title", -Width / 2f + Margin + 300f, Height / 2f - TitleHeight / 2f - 10f, 600f, TitleHeight).AddComponent<Text>(t =>
+        var title = Widgets.Node(panel.Transform, "Title", Placement.Centre(-Width / 2f + Margin + 300f, Height / 2f - TitleHeight / 2f - 10f, 600f, TitleHeight)).AddComponent<Text>(t =>
         {
             t.Value = ZEPI18N.GetLocale(TitleId);
             t.FontSize = 36;
@@ -60,7 +60,7 @@ public static class TournamentInfoPanel
             t.Alignment = TextAnchor.MiddleLeft;
         });
 
-        var close = Node(panel, "CloseButton", Width / 2f - 52f, Height / 2f - 52f, 56f, 56f);
+        var close = Widgets.Node(panel.Transform, "CloseButton", Placement.Centre(Width / 2f - 52f, Height / 2f - 52f, 56f, 56f));
         close.AddComponent<Image>(i => i.Sprite = TournamentInfoArt.Close());
         var closeButton = close.AddComponent<Button>();
         close.AddComponent<ShowHideTournamentInfo>(s => s.TournamentInfoPanel = root);
@@ -69,7 +69,7 @@ public static class TournamentInfoPanel
         float tabsTop = Height / 2f - TitleHeight - 10f;
         float areaTop = tabsTop - TabHeight;
         float areaBottom = -Height / 2f + 30f;
-        var well = Node(panel, "ListArea", 0, (areaTop + areaBottom) / 2f, Width - 2 * Margin, areaTop - areaBottom);
+        var well = Widgets.Node(panel.Transform, "ListArea", Placement.Centre(0, (areaTop + areaBottom) / 2f, Width - 2 * Margin, areaTop - areaBottom));
         well.AddComponent<Image>(i => { i.Sprite = TournamentInfoArt.Inset(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
 
         float tabWidth = Math.Min(MaxTabWidth, (Width - 2 * Margin - TabGap * (tabs.Count - 1)) / tabs.Count);
@@ -97,7 +97,7 @@ public static class TournamentInfoPanel
 
     private static GameObject BuildTabButton(GameObject panel, InfoTab tab, float x, float y, float width, bool selected)
     {
-        var go = Node(panel, tab + "Tab", x, y, width, TabHeight);
+        var go = Widgets.Node(panel.Transform, tab + "Tab", Placement.Centre(x, y, width, TabHeight));
         var image = go.AddComponent<Image>(i =>
         {
             i.Sprite = selected ? TournamentInfoArt.TabSelected() : TournamentInfoArt.TabUnselected();
@@ -152,14 +152,6 @@ public static class TournamentInfoPanel
                 d.DisableTropheySprite = TournamentInfoArt.TrophyDisabled();
             }),
         };
-    }
-
-    private static GameObject Node(GameObject parent, string name, float x, float y, float w, float h)
-    {
-        var go = GameObject.CreateUI(name, parent.Transform);
-        go.RectTransform!.SizeDelta = new Vector2(w, h);
-        go.RectTransform.AnchoredPosition = new Vector2(x, y);
-        return go;
     }
 
     private static GameObject Stretch(GameObject parent, string name)

@@ -10,8 +10,7 @@ internal static class ChooserWidgets
 {
     public static GameObject Box(Transform parent, string name, float x, float y, float w, float h, Sprite? sprite = null, Color? color = null)
     {
-        var go = GameObject.CreateUI(name, parent);
-        go.RectTransform!.PlaceFromBottomLeft(x, y, w, h);
+        var go = Widgets.Node(parent, name, Placement.BottomLeft(x, y, w, h));
         if (sprite != null || color != null)
             go.AddComponent<Image>(i =>
             {
@@ -20,20 +19,6 @@ internal static class ChooserWidgets
                 i.Color = color ?? Color.White;
             });
         return go;
-    }
-
-    public static Text Label(Transform parent, string name, float x, float y, float w, float h, string value, int size,
-        Color color, TextAnchor anchor = TextAnchor.MiddleLeft, FontStyle style = FontStyle.Normal)
-    {
-        var go = Box(parent, name, x, y, w, h);
-        return go.AddComponent<Text>(t =>
-        {
-            t.Value = value;
-            t.FontSize = size;
-            t.Color = color;
-            t.Alignment = anchor;
-            t.FontStyle = style;
-        });
     }
 
     /// <summary>A nine-sliced button with a centred caption; pressed it darkens, disabled it greys.</summary>
@@ -46,7 +31,7 @@ internal static class ChooserWidgets
             b.PressedColor = new Color(0.72f, 0.72f, 0.72f, 1f);
             b.DisabledColor = new Color(0.5f, 0.5f, 0.55f, 0.85f);
         });
-        Label(go.Transform, "Caption", 8, 0, w - 16, h, caption, size, ink ?? Palette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Widgets.Label(go.Transform, "Caption", Placement.BottomLeft(8, 0, w - 16, h), size: size, color: ink ?? Palette.Cream, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: caption);
         return button;
     }
 
