@@ -169,9 +169,25 @@ internal sealed class EquityEstimator(PokerGameType variant, int samples, int se
         {
             var h = _hands[p];
             ulong bits = Bit(h[0]) | Bit(h[1]) | Bit(h[2]) | Bit(h[3]) | Bit(h[4]);
-            _high[p] = HandStrength.Evaluate(bits);
+            _high[p] = LowballKey(bits);
         }
         return Share(_high, opponents, higherWins: false);
+    }
+
+    /// <summary>
+    /// The high-hand key a Lowball hand is ranked by, lower better. The game counts Ace-Two-Three-Four-Five not of
+    /// one suit as the Ace-high no-pair hand, not as a straight.
+    /// </summary>
+    private static int LowballKey(ulong bits)
+    {
+        int key = HandStrength.Evaluate(bits);
+        ulong ranks = (bits | bits >> 16 | bits >> 32 | bits >> 48) & 0x1FFF;
+        const ulong wheel = (1UL << AceRank) | 0b1111;
+        bool flush = (bits & 0x1FFF) == bits || (bits >> 16 & 0x1FFF) << 16 == bits
+            || (bits >> 32 & 0x1FFF) << 32 == bits || bits >> 48 << 48 == bits;
+        if (ranks != wheel || flush) return key;
+        // Ace-high no pair, then Five, Four, Three, Two: the category 0 key with the ranks + 1 in the slots.
+        return (AceRank + 1) << 16 | (3 + 1) << 12 | (2 + 1) << 8 | (1 + 1) << 4 | (0 + 1);
     }
 
     // The player's own thrown cards are known and never come back; everything else unseen may be dealt.

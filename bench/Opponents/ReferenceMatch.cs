@@ -15,9 +15,11 @@ namespace Bench.Opponents;
 internal static class ReferenceMatch
 {
     private const int DealsPerBlock = 500;
-    private const int EquitySamples = 150;
+    // Enough that the estimate's noise (about 0.02) stays well inside the 0.20 raise margin.
+    private const int EquitySamples = 500;
     private const string ProfileLabel = "profile";
     private const string ReferenceLabel = "reference";
+    private const string ReferencePrefix = "ref:";
 
     public static int Run(string[] args)
     {
@@ -43,7 +45,7 @@ internal static class ReferenceMatch
         var profiles = OpponentReport.Profiles(variant.Roster);
         var chosen = named.Count == 0
             ? profiles
-            : named.Select(n => n.Contains('/') ? Custom(n) : profiles.First(p => p.PlayerName == n)).ToList();
+            : named.Select(n => n.StartsWith(ReferencePrefix, StringComparison.Ordinal) || n.Contains('/') ? Custom(n) : profiles.First(p => p.PlayerName == n)).ToList();
 
         int failures = 0;
         foreach (var profile in chosen)
@@ -61,6 +63,9 @@ internal static class ReferenceMatch
 
     private static AIPlayerDescription Custom(string lists)
     {
+        // "ref:KIND" seats an outside player in the profile's seats, so two outside players can be measured against each other.
+        if (lists.StartsWith(ReferencePrefix, StringComparison.Ordinal))
+            return new AIPlayerDescription { AIType = AIPlayerDescription.Type.Behaviour, PlayerName = lists };
         var parts = lists.Split('/');
         return new AIPlayerDescription
         {
@@ -87,7 +92,9 @@ internal static class ReferenceMatch
                 bool profileSeat = (seat + pass) % 2 == 0;
                 if (profileSeat)
                 {
-                    match.Seat(seat, profile, ProfileLabel);
+                    if (profile.PlayerName.StartsWith(ReferencePrefix, StringComparison.Ordinal))
+                        match.Seat(seat, Reference(profile.PlayerName[ReferencePrefix.Length..], variant, seed * 37 + seat), ProfileLabel);
+                    else match.Seat(seat, profile, ProfileLabel);
                     profileSeats++;
                 }
                 else match.Seat(seat, Reference(reference, variant, seed * 31 + seat), ReferenceLabel);

@@ -128,8 +128,19 @@ internal sealed class EquityReferencePlayer(long chips, PokerGameType variant, i
         int boardCount = 0;
         for (int i = 0; i < 5; i++)
             if (hand.TableCards.GetTableCard(i) is { } card) board[boardCount++] = (int)card.CardSuit * 13 + (int)card.CardRank;
-        int opponents = hand.CurrentHandTrade.GetAllPlayersInTrade().Count - 1;
+        int opponents = LiveOpponents(hand.CurrentHandTrade);
         int drawsLeft = Variant == PokerGameType.LowBall ? DrawsLeft(hand) : 0;
         return _estimator.Estimate(hole, board[..boardCount], opponents, drawsLeft);
+    }
+
+    // A player all-in in this round has left pot 0 until the round ends but still holds cards; counting only the
+    // pots' players would take a shove as one opponent fewer and call it far too often.
+    private int LiveOpponents(CurrentHandTrade trade)
+    {
+        var live = new HashSet<IPlayer>(trade.GetAllPlayersInTrade());
+        foreach (var (player, bet) in trade.PlayerBets)
+            if (bet.BetType == PlayerBetType.AllIn) live.Add(player);
+        live.Remove(this);
+        return live.Count;
     }
 }
