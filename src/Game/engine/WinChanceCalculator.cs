@@ -47,7 +47,7 @@ public class WinChanceCalculator
         catch (Exception e)
         {
             Reset();
-            Log.Error(e.Message + ErrorSuffix);
+            Log.Exception(e, e.Message + ErrorSuffix);
             return;
         }
         CalculateChances(hand, deck);
@@ -110,7 +110,7 @@ public class WinChanceCalculator
         }
         catch (Exception e)
         {
-            Log.Error(e.Message + ErrorSuffix);
+            Log.Exception(e, e.Message + ErrorSuffix);
         }
         finally
         {

@@ -52,12 +52,6 @@ public static class ChooserScenes
 
     public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
-    /// <summary>
-    /// Builds the daily-task panel on the chooser's canvas, closed, in place of the chooser's own; the map's input
-    /// treats it as an overlay while it is open.
-    /// </summary>
-    public static Func<Transform, GameObject?>? BuildDailyChallengePanel { get; set; }
-
     /// <summary>The parts of the scene just built, for tests and for wiring the overlay panels of other screens.</summary>
     public static ChooserParts? Last { get; private set; }
 
@@ -102,7 +96,7 @@ public static class ChooserScenes
         var settings = MainMenuContext.MainMenuScene.BuildSettingsPanel(ct);
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
         initializer.SettingsPanel = settings;
-        var daily = BuildDailyChallengePanel?.Invoke(ct) ?? DailyChallenges(ct);
+        var daily = DailyChallenges(ct);
         initializer.DailyChallengePanel = daily;
         var dailyButton = Button(ct, "DailyChallengeButton", 24, 440, 240, 64, L("choosetournament.daily"), 24, ink: Palette.Gold);
         dailyButton.OnClick.AddListener(() => daily.SetActive(!daily.ActiveSelf));
