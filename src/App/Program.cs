@@ -9,15 +9,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        Art.GameSounds.RegisterAll();
-        GameScenes.Navigation.LoadingScreenScene.Register();
-        MainMenuContext.MainMenuScene.Register();
-        UI.ChooseTournament.Scene.ChooserScenes.Register();
-        GameScenes.PlayScenes.Register();
-        MultiplayerContext.HostScenes.Register();
-        HandHistoryContext.HandHistoryViewerScene.Register();
-        HandStrengthContext.HandStrengthGuideScenes.Register();
-        MultiplayerContext.ClientScenes.Register();
+        Composition.Compose();
         TestAutomation.Configure(args);
 
         // Ctrl+C and a termination request end the game as closing the window does, so it saves first.

@@ -17,7 +17,6 @@ public sealed class HostServerInitializer : Platform.Component
     {
         GlobalState.Instance.IsHostGame = true;
         MultiplayerServerData.Instance.Reset();
-        HostRemoteSeating.Install();
         MultiplayerServerMsgReciever.Install(_server);
         _server.Init();
         RefreshSeats();

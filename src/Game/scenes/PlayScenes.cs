@@ -85,8 +85,8 @@ public static class PlayScenes
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
         new GameObject("EveryDayTasks").AddComponent<EveryDayTaskManager>();
         new GameObject("HandsBetweenAdShow").AddComponent<HandsBetweenAdShow>();
-        // A hosted game's server, its announcements and its clients' seats; each stays idle in a game of one device.
-        HostRemoteSeating.Install();
+        // A hosted game's server and its announcements; each stays idle in a game of one device. The clients' seats
+        // are wired once at start-up (App's composition).
         new GameObject("ServerUpdater").AddComponent<MyServerUpdater>();
         new GameObject("NetworkBroadcaster").AddComponent<MyNetworkBroadcaster>(b => { b.ShowGUI = false; b.AnnounceInHostedGame = true; });
         initializer.Tournament = tournament;

@@ -120,7 +120,7 @@ public sealed class WinChanceCalculatorTests : IDisposable
         var nearlyEmpty = WinChanceFixture.DeckDealt(string.Join(" ",
             new global::PokerPlayObject.PlayingDeckContext.PlayingDeck().Cards.Skip(4).Select(CardNotation.Text)));
         _calculator.CalculateChances(f.Hand, nearlyEmpty);
-        Assert.Equal(2, _host.LogSink.Errors.Count(e => e.EndsWith("; error in all in chance calculate", StringComparison.Ordinal)));
+        Assert.Equal(2, _host.LogSink.Errors.Count(e => e.Contains("; error in all in chance calculate: ", StringComparison.Ordinal)));
         Assert.Equal(new[] { 0f, 0f }, Chances(f));
     }
 

@@ -19,6 +19,8 @@ public sealed class HostLobbyTests : IDisposable
 
     public HostLobbyTests()
     {
+        // The seams App's composition wires at start-up.
+        HostRemoteSeating.Install();
         FrameworkReset.ResetAll();
         GlobalDataStorage.Reset();
         HostScenes.Register();
