@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using EverydayTaskContext;
@@ -56,13 +57,7 @@ internal sealed class StartupHost : IDisposable
 
     private static void ResetAll()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
-        SceneManager.Reset();
-        PlayerAvatarGenerator.Reset();
-        ZEPI18N.Reset();
-        LoadingScreen.ResetFrameRateFlag();
+        GameReset.ResetAll();
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Game.Tests.GlobalDataContext;
@@ -17,8 +18,7 @@ internal sealed class BuilderHost : IDisposable
     public BuilderHost(params int[] tickets)
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         foreach (var ticket in tickets) _profile.State.AddWonTicket(ticket);
         Scenes.Register(SceneName, () =>
         {
@@ -39,8 +39,7 @@ internal sealed class BuilderHost : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         _profile.Dispose();
     }
 }

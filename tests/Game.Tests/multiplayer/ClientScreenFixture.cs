@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using GameScenes.Navigation;
@@ -32,9 +33,7 @@ public abstract class ClientScreenFixture : IDisposable
 
     protected ClientScreenFixture()
     {
-        GlobalState.Reset();
-        GlobalDataStorage.Reset();
-        FrameworkReset.ResetAll();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
@@ -59,8 +58,7 @@ public abstract class ClientScreenFixture : IDisposable
         Registry.Reset();
         FrameworkReset.ResetAll();
         Resources.ClearRegistered();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         Host.Dispose();
     }
 

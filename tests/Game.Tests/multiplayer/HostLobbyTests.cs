@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Game.Tests.GlobalDataContext;
 using GameScenes.Navigation;
@@ -19,10 +20,9 @@ public sealed class HostLobbyTests : IDisposable
 
     public HostLobbyTests()
     {
+        GameReset.ResetAll();
         // The seams App's composition wires at start-up.
         HostRemoteSeating.Install();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
         HostScenes.Register();
         _profile.State.PlayerName = "Host";
         _profile.Host.LoadScene(SceneManager.HostSettingsSceneId);
@@ -39,8 +39,7 @@ public sealed class HostLobbyTests : IDisposable
         PlayUIHelper.Transmitter = null;
         _registry.Reset();
         Engine.Reset();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         _profile.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Game.Tests.GlobalDataContext;
 using Game.Tests.PokerPlayObject.CurrentHandContext;
@@ -21,8 +22,7 @@ internal sealed class PlayerTable : IDisposable
 
     public PlayerTable(int cardsCount = 2)
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         // The timings are only read for the think delay, which the resource does not set.
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         Settings.PlayerCardsCount = cardsCount;
@@ -98,8 +98,7 @@ internal sealed class PlayerTable : IDisposable
     {
         GameRandom.Source = _previousRandom;
         Hand.Release();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         _profile.Dispose();
     }

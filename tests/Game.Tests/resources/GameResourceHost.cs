@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Game.Tests.GlobalDataContext;
@@ -21,8 +22,7 @@ internal sealed class GameResourceHost : IDisposable
         Resources.ClearRegistered();
         Resources.Root = null;
         ZEPEventSystem.Instance.ClearAll();
-        GlobalDataStorage.Reset();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         _profile = new ProfileHost();
         ZEPI18N.EnvironmentReader = _ => "en_GB.UTF-8";
         ZEPI18N.Initialize(LocalePath, DefaultI18NInitializer.Languages);
@@ -54,8 +54,7 @@ internal sealed class GameResourceHost : IDisposable
 
     public void Dispose()
     {
-        GlobalDataStorage.Reset();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         ZEPEventSystem.Instance.ClearAll();
         _profile.Dispose();
     }

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Game.Tests.GlobalDataContext;
@@ -36,9 +37,7 @@ internal sealed class PanelsFixture : IDisposable
     public PanelsFixture(PokerGameType gameType = PokerGameType.NoLimitHoldem, bool endless = false, bool client = false,
         Action? buildMore = null, long humanChips = 100)
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        SceneManager.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize(new DefaultI18NInitializer().FilePath, DefaultI18NInitializer.Languages);
         Settings.PokerGameType = gameType;
         Settings.PrizeLevelStructure.AddPrizeLevel(new PrizeLevel("1", "1000,t0"));
@@ -79,9 +78,7 @@ internal sealed class PanelsFixture : IDisposable
     public void Dispose()
     {
         Time.TimeScale = 1f;
-        FrameworkReset.ResetAll();
-        SceneManager.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         if (!_localeWasLoaded) ZEPI18N.Reset();
         _profile.Dispose();
     }

@@ -1,3 +1,4 @@
+using GameScenes;
 using System.Numerics;
 using Core.Context;
 using Core.Context.Jobs;
@@ -26,8 +27,7 @@ internal sealed class TableScreenFixture : IDisposable
     public TableScreenFixture(string timings = "{}")
     {
         Host = new HeadlessHost();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, timings);
         for (int seat = 0; seat < 3; seat++)
         {
@@ -73,8 +73,7 @@ internal sealed class TableScreenFixture : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Host.Dispose();
     }

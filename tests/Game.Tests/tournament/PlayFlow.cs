@@ -42,8 +42,7 @@ internal sealed class PlayFlow : IDisposable
         _clicks = new Random(seed);
         Resources.ClearRegistered();
         Resources.Root = null;
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         // Every animation time 0; the closing pause of a step keeps its 0.25 s base and the think delay goes with the multiplier.
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         PlayScenes.Register();
@@ -263,8 +262,7 @@ internal sealed class PlayFlow : IDisposable
     public void Dispose()
     {
         Engine.Reset();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         _profile.Dispose();
     }

@@ -1,3 +1,4 @@
+using GameScenes;
 using Art;
 using Core.Context;
 using Core.I18N;
@@ -21,9 +22,7 @@ public class BuilderShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = new HeadlessHost();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        ZEPI18N.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         foreach (var ticket in tickets) GlobalState.Instance.AddWonTicket(ticket);
         TournamentBuilder? builder = null;
         Scenes.Register("BuilderShot", () =>

@@ -1,3 +1,4 @@
+using GameScenes;
 using System.Net;
 using Core.Context;
 using Core.I18N;
@@ -38,9 +39,7 @@ public class ClientScreenShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = _host = new HeadlessHost(seed: 7);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         NetworkSettings.ListenAddress = IPAddress.Loopback;
         NetworkSettings.ServerPort = 0;

@@ -1,3 +1,4 @@
+using GameScenes;
 using System.Net;
 using Core.Context;
 using GameScenes.Navigation;
@@ -19,9 +20,7 @@ public class HostScreenShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = new HeadlessHost(seed: 5);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         // Nothing leaves this machine.
         NetworkSettings.ListenAddress = IPAddress.Loopback;
         NetworkSettings.ServerPort = 0;

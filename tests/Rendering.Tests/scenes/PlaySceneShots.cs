@@ -23,8 +23,7 @@ public class PlaySceneShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = new HeadlessHost(seed: 3);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         // The loading screen, the game's first scene, reads the locale table; a play scene opened straight needs it read.
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var state = GlobalState.Instance;
@@ -50,8 +49,7 @@ public class PlaySceneShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = new HeadlessHost(seed: 3);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var state = GlobalState.Instance;
         state.TournamentInfoPath = "Settings/Tournaments/NoviceTournaments/TournamentId1Settings";

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Context.Jobs;
 using Core.I18N;
@@ -34,9 +35,7 @@ public class ControlsShots(ITestOutputHelper output)
     private static void BuildScene()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings($"Settings/TableSettings/Table{_seats}Settings");
         var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings($"Settings/PlayerSettings/Player{_seats}MaxInfoSettings");

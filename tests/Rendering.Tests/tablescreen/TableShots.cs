@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Context.Jobs;
 using Core.I18N;
@@ -35,8 +36,7 @@ public class TableShots(ITestOutputHelper output)
     private static void BuildScene()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table" + _tableSize + "Settings");
         var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player" + _tableSize + "MaxInfoSettings");

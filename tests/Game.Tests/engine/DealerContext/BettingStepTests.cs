@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.JSON;
 using GlobalDataContext;
@@ -29,8 +30,7 @@ public sealed class BettingStepTests : IDisposable
 
     public BettingStepTests()
     {
-        FrameworkReset.ResetAll();
-        SoundManager.Reset();
+        GameReset.ResetAll();
         Log.Sink = new SoundSink(_sounds);
         ZEPQuestionSystem.Instance.AddAnswerProducer(ServiceIds.StartTournamentSettings, _ => _settings);
         foreach (var id in new[] { TableEventIds.ChangeBlindsPositionEvent, DealerEventIds.ShowPlayerCardEvent, TableViewChannels.CardsContainerEvent, TableViewChannels.PlayerInfoEvent })

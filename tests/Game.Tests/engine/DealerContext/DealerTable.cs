@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Context.Jobs;
 using Core.JSON;
@@ -41,9 +42,7 @@ internal sealed class DealerTable : IDisposable
         string timings = "{}", int seed = 12345, bool recordView = true)
     {
         _host = new HeadlessHost(seed: seed);
-        FrameworkReset.ResetAll();
-        GlobalState.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, timings);
         Templates.Register(TemplatePath, () => new GameObject("TableVisual"));
         Settings = new StartTournamentSettingsDto
@@ -301,9 +300,7 @@ internal sealed class DealerTable : IDisposable
     {
         GameRandom.Seed(12345);
         Dealer.Release();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         _host.Dispose();
     }

@@ -1,3 +1,4 @@
+using GameScenes;
 using System.Globalization;
 using Core.Context;
 using EverydayTaskContext;
@@ -33,9 +34,7 @@ internal sealed class DailyHost : IDisposable
         Resources.RegisterText(GlobalDataStorage.TournamentDescriptionPath, Catalogue);
         Resources.RegisterText("Settings/Fixture/NoviceFinal", $$"""{"BuyIn":{{NoviceFinalBuyIn}}}""");
         Resources.RegisterText("Settings/Fixture/BronzeFinal", $$"""{"BuyIn":{{BronzeFinalBuyIn}}}""");
-        GlobalState.Reset();
-        GlobalDataStorage.Reset();
-        FrameworkReset.ResetAll();
+        GameReset.ResetAll();
     }
 
     public HeadlessHost Host { get; }
@@ -72,9 +71,7 @@ internal sealed class DailyHost : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Host.Dispose();
     }

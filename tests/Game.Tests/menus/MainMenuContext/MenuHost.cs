@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Core.Storage;
@@ -70,11 +71,7 @@ internal sealed class MenuHost : IDisposable
 
     private static void ResetAll()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        SceneManager.Reset();
-        PlayerAvatarGenerator.Reset();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
     }
 
     public void Dispose()

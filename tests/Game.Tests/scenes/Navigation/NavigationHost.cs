@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Game.Tests.GlobalDataContext;
@@ -29,9 +30,7 @@ internal sealed class NavigationHost : IDisposable
 
     public NavigationHost()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        SceneManager.Reset();
+        GameReset.ResetAll();
         Scenes.Register(Start, () => new GameObject(Start));
         foreach (var name in Targets) Scenes.Register(name, () => new GameObject(name));
         LoadingScreenScene.Register();
@@ -55,9 +54,7 @@ internal sealed class NavigationHost : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        SceneManager.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         if (!_localeWasLoaded) ZEPI18N.Reset();
         _profile.Dispose();
     }

@@ -1,3 +1,4 @@
+using GameScenes;
 using System.Numerics;
 using Core.Context;
 using Core.I18N;
@@ -25,9 +26,7 @@ internal sealed class GuideHost : IDisposable
     public GuideHost(int holeCards)
     {
         Host = new HeadlessHost();
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         ZEPI18N.Reset();
         ZEPI18N.EnvironmentReader = name => name == "LANG" ? "en_GB.UTF-8" : null;
@@ -77,11 +76,7 @@ internal sealed class GuideHost : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
-        ZEPI18N.Reset();
-        PokerCombinationHelper.ResetCombinationDescription();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Resources.Root = null;
         Host.Dispose();

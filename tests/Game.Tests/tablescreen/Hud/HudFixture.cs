@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using Game.Tests.PokerPlayObject.PlayerContext;
@@ -26,9 +27,7 @@ internal sealed class HudFixture : IDisposable
 
     public HudFixture(bool endless = false, bool answer = true, Action? beforeBuild = null)
     {
-        FrameworkReset.ResetAll();
-        GlobalState.Reset();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         ZEPI18N.EnvironmentReader = name => name == "LANG" ? "en_US.UTF-8" : null;
         Resources.RegisterText(Locale, """
             {"I18N":[
@@ -90,8 +89,7 @@ internal sealed class HudFixture : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        ZEPI18N.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Host.Dispose();
         GlobalState.Reset();

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Component.TableView;
 using Core.Context;
 using EverydayTaskContext;
@@ -48,9 +49,7 @@ internal sealed class InfoFixture : IDisposable
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         Resources.RegisterText(GlobalDataStorage.TournamentDescriptionPath, Catalogue);
         Resources.RegisterText(GlobalDataStorage.TicketDescriptionPath, Tickets);
-        GlobalState.Reset();
-        GlobalDataStorage.Reset();
-        FrameworkReset.ResetAll();
+        GameReset.ResetAll();
         var questions = ZEPQuestionSystem.Instance;
         questions.AddAnswerProducer(ServiceIds.TournamentData, _ =>
         {
@@ -110,9 +109,7 @@ internal sealed class InfoFixture : IDisposable
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         Host.Dispose();
     }

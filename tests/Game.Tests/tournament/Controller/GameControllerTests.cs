@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Context.Jobs;
 using Core.JSON;
@@ -20,8 +21,7 @@ public sealed class GameControllerTests : IDisposable
 
     public GameControllerTests()
     {
-        FrameworkReset.ResetAll();
-        MultiplayerServerData.Instance.Reset();
+        GameReset.ResetAll();
         _sent = _store.Record(new[] { GameController.StartTournamentEvent });
         _endPanel.SetActive(false);
         _finishPanel.SetActive(false);
@@ -32,8 +32,7 @@ public sealed class GameControllerTests : IDisposable
 
     public void Dispose()
     {
-        MultiplayerServerData.Instance.Reset();
-        FrameworkReset.ResetAll();
+        GameReset.ResetAll();
         _store.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using GameScenes;
 using Art;
 using Core.Context;
 using Core.Storage;
@@ -16,9 +17,7 @@ public class MainMenuShots(ITestOutputHelper output)
     private static void Prepare(HeadlessHost host)
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         // The career's Hold'em chooser and the endless tournament exist; the other screens are still to come.
         Scenes.Register(SceneManager.ChooseTournamentId, () => { });
         Scenes.Register(SceneManager.InfinityPlay, () => { });

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using GlobalDataContext;
@@ -30,8 +31,7 @@ public class HandHistoryShots(ITestOutputHelper output)
     private static void BuildPlayScreen()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");
         var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player9MaxInfoSettings");

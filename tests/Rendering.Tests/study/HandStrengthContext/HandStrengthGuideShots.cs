@@ -26,8 +26,7 @@ public class HandStrengthGuideShots(ITestOutputHelper output)
         Offscreen.Prepare();
         using var host = new HeadlessHost(seed: 3);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var state = GlobalState.Instance;
         state.TournamentInfoPath = settingsPath;

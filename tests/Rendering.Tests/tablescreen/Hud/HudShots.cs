@@ -1,3 +1,4 @@
+using GameScenes;
 using AdvertisingContext;
 using Core.Context;
 using Core.Context.Jobs;
@@ -32,9 +33,7 @@ public class HudShots(ITestOutputHelper output)
     private static void BuildScene()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         GlobalState.Instance.ConstantAspectRatio = _constantAspect;
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table9Settings");

@@ -1,3 +1,4 @@
+using GameScenes;
 using Art;
 using System.Numerics;
 using Core.Context;
@@ -74,9 +75,7 @@ public class InfoPanelShots(ITestOutputHelper output)
     private static void BuildScene()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         GlobalState.Instance.AddBestPlace(1, 1);
         GlobalState.Instance.AddBestPlace(2, 3);

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Context.Jobs;
 using Core.JSON;
@@ -30,11 +31,9 @@ internal sealed class LowballTable : IDisposable
     public LowballTable(int seats, Func<int, IPlayer> makePlayer, int dealerSeat = 0, bool startDealer = true, int seed = 7)
     {
         _host = new HeadlessHost(seed: seed);
-        FrameworkReset.ResetAll();
-        SoundManager.Reset();
+        GameReset.ResetAll();
         Log.Sink = LogSink;
-        GlobalState.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.RegisterText(GlobalDataStorage.AnimationDescriptionPath, "{}");
         GlobalDataStorage.Instance.AnimationWaitDescription.AnimationMultiplier = 0f;
         Settings = new StartTournamentSettingsDto { PokerGameType = PokerGameType.LowBall, PlayerCardsCount = 5 };
@@ -180,8 +179,7 @@ internal sealed class LowballTable : IDisposable
     {
         Dealer.Release();
         Log.Sink = _previousSink;
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         Resources.ClearRegistered();
         // A stacked deck pins the random source; later tests get the default one back.
         GameRandom.Source = new SeededRandomSource();

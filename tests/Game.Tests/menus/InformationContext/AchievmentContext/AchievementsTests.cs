@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.Storage;
 using Game.Tests.GlobalDataContext;
@@ -14,16 +15,12 @@ public sealed class AchievementsTests : IDisposable
 
     public AchievementsTests()
     {
-        FrameworkReset.ResetAll();
-        AchievmentSystem.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
     }
 
     public void Dispose()
     {
-        FrameworkReset.ResetAll();
-        AchievmentSystem.Reset();
-        GlobalDataStorage.Reset();
+        GameReset.ResetAll();
         _profile.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using GameScenes;
 using Core.Context;
 using Core.I18N;
 using GameScenes.Navigation;
@@ -18,9 +19,7 @@ public class ChooserShots(ITestOutputHelper output)
         Offscreen.Prepare();
         var host = new HeadlessHost();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        FrameworkReset.ResetAll();
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         profile?.Invoke(GlobalState.Instance);
         ChooserScenes.Register();
