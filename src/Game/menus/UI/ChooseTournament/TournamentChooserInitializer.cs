@@ -15,6 +15,9 @@ public sealed class TournamentChooserInitializer : Platform.Component
     public GameObject? SettingsPanel;
     public GameObject? DailyChallengePanel;
 
+    /// <summary>The scene's parts, set by the scene's builder, for tests and for the screens that wire to them.</summary>
+    internal Scene.ChooserParts? Parts { get; set; }
+
     protected override void Awake()
     {
         Context.Instance.ClearContext();

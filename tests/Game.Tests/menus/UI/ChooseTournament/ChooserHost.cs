@@ -30,7 +30,7 @@ internal sealed class ChooserHost : IDisposable
 
     public HeadlessHost Host => _resources.Host;
     public GlobalState State => GlobalState.Instance;
-    public ChooserParts Parts => ChooserScenes.Last!;
+    public ChooserParts Parts => ChooserScenes.FindParts()!;
     public TournamentInfoPanel Panel => Parts.Panel;
 
     public static TournamentDescription Tournament(int id) => GlobalDataStorage.Instance.FindTournamentDescById(id)!;

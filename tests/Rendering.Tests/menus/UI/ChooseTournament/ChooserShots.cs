@@ -45,7 +45,9 @@ public class ChooserShots(ITestOutputHelper output)
         host.Steps(3);
         Shot("chooser-novice-final-selected.png");
 
-        ChooserScenes.Last!.Panel.SelectTab(ChooserScenes.Last.Panel.PayStructureRoot, ChooserScenes.Last.Panel.PayStructureButton);
+        var panel = ChooserScenes.FindParts()!.Panel;
+
+        panel.SelectTab(panel.PayStructureRoot, panel.PayStructureButton);
         var starter = GlobalDataStorage.Instance.FindTournamentDescById(2)!;
         ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.NavigateToTournament, starter);
         host.Steps(3);
@@ -54,10 +56,10 @@ public class ChooserShots(ITestOutputHelper output)
         host.Steps(2);
         Shot("chooser-trophies.png");
         GameObject.FindInScenes("TrophyRoomPanel")!.SetActive(false);
-        ChooserScenes.Last.Initializer.SettingsPanel!.SetActive(true);
+        ChooserScenes.FindParts()!.Initializer.SettingsPanel!.SetActive(true);
         host.Steps(2);
         Shot("chooser-settings.png");
-        ChooserScenes.Last.Initializer.SettingsPanel!.SetActive(false);
+        ChooserScenes.FindParts()!.Initializer.SettingsPanel!.SetActive(false);
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
@@ -86,7 +88,8 @@ public class ChooserShots(ITestOutputHelper output)
         using var host = Open(SceneManager.ChooseTournamentOmahaId);
         var omaha = GlobalDataStorage.Instance.FindTournamentDescById(504)!;
         ZEPEventSystem.Instance.SendEvent(ChooseTournamentEventId.SelectTournament, omaha);
-        ChooserScenes.Last!.Panel.SelectTab(ChooserScenes.Last.Panel.PrizeStructureRoot, ChooserScenes.Last.Panel.PrizeStructureButton);
+        var panel = ChooserScenes.FindParts()!.Panel;
+        panel.SelectTab(panel.PrizeStructureRoot, panel.PrizeStructureButton);
         host.Steps(3);
         Shot("chooser-omaha.png");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);

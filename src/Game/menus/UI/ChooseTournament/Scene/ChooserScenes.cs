@@ -52,8 +52,9 @@ public static class ChooserScenes
 
     public static void BuildHiLo() => Build<OmahaHiLoLeagueLoader>(leagueButtons: false, VariantMapOffset);
 
-    /// <summary>The parts of the scene just built, for tests and for wiring the overlay panels of other screens.</summary>
-    public static ChooserParts? Last { get; private set; }
+    /// <summary>The parts of the chooser scene that is loaded, read from the scene itself; none without one.</summary>
+    public static ChooserParts? FindParts() =>
+        GameObject.FindInScenes("TournamentChooserInitializer")?.GetComponent<TournamentChooserInitializer>()?.Parts;
 
     private static void Build<TLoader>(bool leagueButtons, Vector3 mapOffset) where TLoader : Platform.Component, new()
     {
@@ -107,7 +108,7 @@ public static class ChooserScenes
         keys.AddComponent<ChooseTournamentBackButton>();
         new GameObject("JobExecutor").AddComponent<JobExecutorUpdater>();
         new GameObject("EventUpdater").AddComponent<ZEPEventUpdater>();
-        Last = new ChooserParts(initializer, navigator, factory, input, panel, trophies, money, leagueButtonList, hint);
+        initializer.Parts = new ChooserParts(initializer, navigator, factory, input, panel, trophies, money, leagueButtonList, hint);
     }
 
     private static void TopBar(Transform canvas, out PlayerMoneyTexts money, out Button settingsButton)
