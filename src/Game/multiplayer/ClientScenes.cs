@@ -57,17 +57,21 @@ public static class ClientScenes
 
         var canvas = new GameObject("ClientLobbyCanvas", ui: true);
         canvas.AddComponent<Canvas>(c => c.SortingOrder = LobbyCanvasSortingOrder);
-        var waiting = Widgets.Label(canvas.Transform, "WaitingText", Placement.Centre(0, 490, 1200, 60), size: 32, color: Palette.Gold, style: FontStyle.Bold, text: WaitingTextId);
+        var waiting = Widgets.Label(canvas.Transform, "WaitingText", Placement.Centre(0, 490, 1200, 60),
+            size: 32, color: Palette.Gold, style: FontStyle.Bold, text: WaitingTextId);
         waiting.GameObject.AddComponent<I18NText>();
         waiting.GameObject.SetActive(false);
-        var full = Widgets.Label(canvas.Transform, "NoSeatText", Placement.Centre(0, 490, 1200, 60), size: 32, color: Palette.Gold, style: FontStyle.Bold, text: NoSeatTextId);
+        var full = Widgets.Label(canvas.Transform, "NoSeatText", Placement.Centre(0, 490, 1200, 60),
+            size: 32, color: Palette.Gold, style: FontStyle.Bold, text: NoSeatTextId);
         full.GameObject.AddComponent<I18NText>();
         full.GameObject.SetActive(false);
 
         var choose = Widgets.Node(canvas.Transform, "ChooseConnectPanel", Placement.Centre(0, 0, 940, 640));
         choose.AddComponent<Image>(i => { i.Sprite = PanelsArt.Window(); i.Type = ImageType.Sliced; });
-        Localized(Widgets.Label(choose.Transform, "Title", Placement.Centre(0, 260, 800, 60), size: 38, color: Palette.Gold, style: FontStyle.Bold, text: TitleTextId));
-        Localized(Widgets.Label(choose.Transform, "Searching", Placement.Centre(0, 200, 800, 40), size: 24, color: Palette.MenuMuted, text: SearchingTextId));
+        Localized(Widgets.Label(choose.Transform, "Title", Placement.Centre(0, 260, 800, 60),
+            size: 38, color: Palette.Gold, style: FontStyle.Bold, text: TitleTextId));
+        Localized(Widgets.Label(choose.Transform, "Searching", Placement.Centre(0, 200, 800, 40),
+            size: 24, color: Palette.MenuMuted, text: SearchingTextId));
         var list = Widgets.Node(choose.Transform, "ConnectionList", Placement.Centre(0, -10, EntryWidth, 360));
         list.AddComponent<VerticalLayoutGroup>(l =>
         {

@@ -40,8 +40,10 @@ public static class HostScenes
 
         var canvas = Canvas("ChooseModeCanvas", 0);
         Stretched(canvas, "Background").AddComponent<Image>(i => { i.Sprite = MenuArt.Room(); i.RaycastTarget = false; });
-        Localised(Widgets.Label(canvas, "Title", Placement.Centre(0f, 360f, 1200f, 110f), size: 76, color: Palette.Gold, style: FontStyle.Bold, text: "multiplayer.mode.title"));
-        Localised(Widgets.Label(canvas, "Subtitle", Placement.Centre(0f, 282f, 1200f, 44f), size: 28, color: Palette.MenuMuted, text: "multiplayer.mode.subtitle"));
+        Localised(Widgets.Label(canvas, "Title", Placement.Centre(0f, 360f, 1200f, 110f),
+            size: 76, color: Palette.Gold, style: FontStyle.Bold, text: "multiplayer.mode.title"));
+        Localised(Widgets.Label(canvas, "Subtitle", Placement.Centre(0f, 282f, 1200f, 44f),
+            size: 28, color: Palette.MenuMuted, text: "multiplayer.mode.subtitle"));
         Picture(canvas, "TitleRule", 0f, 246f, 900f, 8f, MenuArt.Divider(), sliced: false);
 
         Tile(canvas, "HostButton", "multiplayer.mode.host", "multiplayer.mode.host.sub", -330f, MenuArt.GoldButton(), Palette.MenuInk)
@@ -72,9 +74,11 @@ public static class HostScenes
         TableScreen.Build();
 
         var canvas = Canvas("HostLobbyCanvas", OverlaySortingOrder);
-        var status = Widgets.Label(canvas, "Status", Placement.Centre(-940f + 20f, 500f, 900f, 48f), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
+        var status = Widgets.Label(canvas, "Status", Placement.Centre(-940f + 20f, 500f, 900f, 48f),
+            size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         status.RectTransform.Pivot = new Vector2(0f, 0.5f);
-        var address = Widgets.Label(canvas, "Address", Placement.Centre(-940f + 20f, 456f, 900f, 40f), size: 22, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "");
+        var address = Widgets.Label(canvas, "Address", Placement.Centre(-940f + 20f, 456f, 900f, 40f),
+            size: 22, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft);
         address.RectTransform.Pivot = new Vector2(0f, 0.5f);
         lobby.AddComponent<HostLobbyStatus>(s => { s.StatusText = status; s.AddressText = address; });
 
@@ -99,7 +103,8 @@ public static class HostScenes
         var caption = Localised(button.GameObject.Find(CaptionName)!.GetComponent<Text>()!);
         caption.RectTransform.AnchoredPosition = new Vector2(0f, 40f);
         caption.RectTransform.SizeDelta = new Vector2(-40f, -160f);
-        var line = Localised(Widgets.Label(button.GameObject.Transform, "Line", Placement.Centre(0f, -64f, w - 60f, 90f), size: 26, color: Color.Lerp(ink, Palette.MenuMuted, 0.35f), text: lineId));
+        var line = Localised(Widgets.Label(button.GameObject.Transform, "Line", Placement.Centre(0f, -64f, w - 60f, 90f),
+            size: 26, color: Color.Lerp(ink, Palette.MenuMuted, 0.35f), text: lineId));
         line.BestFit = true;
         return button;
     }

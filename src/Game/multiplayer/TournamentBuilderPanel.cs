@@ -35,7 +35,8 @@ public static class TournamentBuilderPanel
         var panel = Widgets.Node(parent, PanelName, Placement.Centre(0f, 0f, Width, Height));
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
         var t = panel.Transform;
-        Localised(Widgets.Label(t, "Title", Placement.Centre(0f, Height / 2f - 66f, Width - 160f, 70f), size: 46, color: Palette.Gold, style: FontStyle.Bold, text: "mytouranement.title"));
+        Localised(Widgets.Label(t, "Title", Placement.Centre(0f, Height / 2f - 66f, Width - 160f, 70f),
+            size: 46, color: Palette.Gold, style: FontStyle.Bold, text: "mytouranement.title"));
         MenuWidgets.Picture(t, "Rule", 0f, Height / 2f - 110f, Width - 180f, 8f, MenuArt.Divider(), sliced: false);
 
         var builder = panel.AddComponent<TournamentBuilder>();
@@ -89,7 +90,8 @@ public static class TournamentBuilderPanel
     }
 
     private static void Section(Transform parent, string id, float y) =>
-        Localised(Widgets.Label(parent, id, Placement.Centre(RowLeft + 300f, y, 600f, 40f), size: 24, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: id));
+        Localised(Widgets.Label(parent, id, Placement.Centre(RowLeft + 300f, y, 600f, 40f),
+            size: 24, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: id));
 
     private static ToggleGroup Group(GameObject panel, string name) =>
         MenuWidgets.Stretched(panel.Transform, name).AddComponent<ToggleGroup>(g => g.AllowSwitchOff = false);
@@ -107,11 +109,13 @@ public static class TournamentBuilderPanel
 
     private static (Slider, Text) SliderRow(Transform parent, string name, string id, float y, float min, float max, float value)
     {
-        Localised(Widgets.Label(parent, name + "Label", Placement.Centre(RowLeft + 170f, y, 340f, 52f), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: id));
+        Localised(Widgets.Label(parent, name + "Label", Placement.Centre(RowLeft + 170f, y, 340f, 52f),
+            size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: id));
         var slider = MenuWidgets.Slider(parent, name + "Slider", SliderX, y, SliderWidth, min, max);
         slider.WholeNumbers = true;
         slider.Value = value;
-        var text = Widgets.Label(parent, name + "Text", Placement.Centre(SliderX + SliderWidth / 2f + 100f, y, 140f, 52f), size: 30, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+        var text = Widgets.Label(parent, name + "Text", Placement.Centre(SliderX + SliderWidth / 2f + 100f, y, 140f, 52f),
+            size: 30, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         return (slider, text);
     }
 

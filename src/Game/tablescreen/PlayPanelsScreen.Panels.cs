@@ -53,16 +53,21 @@ public static partial class PlayPanelsScreen
         }
 
         var result = Widgets.Node(window.Transform, "ResultTab", Placement.Centre(0, -10, 860, 340));
-        ui.PlayerPositionText = Widgets.Label(result.Transform, "PlayerPosition", Placement.Centre(0, 110, 840, 70), size: 46, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
-        ui.MoneyWonText = Widgets.Label(result.Transform, "MoneyWon", Placement.Centre(0, 10, 840, 60), size: 36, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
-        ui.TicketWonText = Widgets.Label(result.Transform, "TicketWon", Placement.Centre(0, -90, 840, 110), size: 28, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
+        ui.PlayerPositionText = Widgets.Label(result.Transform, "PlayerPosition", Placement.Centre(0, 110, 840, 70),
+            size: 46, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        ui.MoneyWonText = Widgets.Label(result.Transform, "MoneyWon", Placement.Centre(0, 10, 840, 60),
+            size: 36, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
+        ui.TicketWonText = Widgets.Label(result.Transform, "TicketWon", Placement.Centre(0, -90, 840, 110),
+            size: 28, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
         ui.TicketWonText.BestFit = true;
         ui.PlayerPositionText.BestFit = true;
 
         var prizes = Widgets.Node(window.Transform, "PrizesTab", Placement.Centre(0, -10, 860, 340));
         var list = prizes.AddComponent<EndGamePrizeList>();
-        list.PlacesText = Widgets.Label(prizes.Transform, "Places", Placement.Centre(-250, 0, 160, 330), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
-        list.PrizesText = Widgets.Label(prizes.Transform, "Prizes", Placement.Centre(110, 0, 520, 330), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        list.PlacesText = Widgets.Label(prizes.Transform, "Places", Placement.Centre(-250, 0, 160, 330),
+            size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
+        list.PrizesText = Widgets.Label(prizes.Transform, "Prizes", Placement.Centre(110, 0, 520, 330),
+            size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         prizes.SetActive(false);
         ui.TabsLayout.Add(result);
         ui.TabsLayout.Add(prizes);
@@ -93,7 +98,8 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "DailyCongratulatePanel", 820, 420, "mainplay.dailycomplete.title");
         var ui = panel.AddComponent<DailyCongratulationUI>();
-        ui.EarnMoneyText = Widgets.Label(window.Transform, "EarnMoney", Placement.Centre(0, 30, 700, 150), size: 32, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
+        ui.EarnMoneyText = Widgets.Label(window.Transform, "EarnMoney", Placement.Centre(0, 30, 700, 150),
+            size: 32, color: Palette.Cream, anchor: TextAnchor.MiddleCenter);
         ui.EarnMoneyText.BestFit = true;
         MakeButton(window.Transform, "OkButton", "mainplay.ok", 0, -130, 270, 76, gold: true, 30).OnClick.AddListener(() => panel.SetActive(false));
         panel.AddComponent<BackKeyCloses>();
@@ -104,11 +110,13 @@ public static partial class PlayPanelsScreen
     {
         var (panel, window) = PanelShell(canvas, "PlayerNotesPanel", 900, 600, "mainplay.notes.title");
         var ui = panel.AddComponent<PlayerNotesUI>();
-        ui.PlayerNameText = Widgets.Label(window.Transform, "PlayerName", Placement.Centre(0, 200, 780, 50), size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        ui.PlayerNameText = Widgets.Label(window.Transform, "PlayerName", Placement.Centre(0, 200, 780, 50),
+            size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
 
         var box = Widgets.Node(window.Transform, "NoteField", Placement.Centre(0, 112, 780, 84));
         var boxImage = box.AddComponent<Image>(i => { i.Sprite = PanelsArt.FieldBox(); i.Type = ImageType.Sliced; });
-        var text = Widgets.Label(box.Transform, "Text", Placement.Centre(0, 0, 740, 70), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var text = Widgets.Label(box.Transform, "Text", Placement.Centre(0, 0, 740, 70),
+            size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         text.BestFit = true;
         var placeholder = Caption(box.Transform, "Placeholder", "mainplay.notes.placeholder", 0, 0, 740, 70, 26, Palette.PanelMuted, TextAnchor.MiddleLeft);
         var field = box.AddComponent<InputField>(f =>

@@ -50,9 +50,11 @@ public static partial class TableScreenTemplates
         float textW = panelW - avatar / 2f - 26f;
         float textX = avatarX + sign * (avatar / 2f + 8f + textW / 2f);
         var anchor = side == PlateSide.AvatarLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight;
-        var nameText = Widgets.Label(root.Transform, "Name", Placement.Centre(textX, panelH * 0.2f, textW, 30), size: real ? 24 : 21, color: Palette.Cream, anchor: anchor);
+        var nameText = Widgets.Label(root.Transform, "Name", Placement.Centre(textX, panelH * 0.2f, textW, 30),
+            size: real ? 24 : 21, color: Palette.Cream, anchor: anchor);
         nameText.BestFit = true;
-        var chips = Widgets.Label(root.Transform, "Chips", Placement.Centre(textX, -panelH * 0.2f, textW, 32), size: real ? 28 : 24, color: Palette.Gold, anchor: anchor, style: FontStyle.Bold);
+        var chips = Widgets.Label(root.Transform, "Chips", Placement.Centre(textX, -panelH * 0.2f, textW, 32),
+            size: real ? 28 : 24, color: Palette.Gold, anchor: anchor, style: FontStyle.Bold);
 
         var notes = Picture(root.Transform, "NotesMark", avatarX + sign * avatar * 0.36f, avatar * 0.34f, 26, 26, PanelArt.NotesMark());
         notes.GameObject.SetActive(false);
@@ -71,7 +73,8 @@ public static partial class TableScreenTemplates
         chance.SetActive(false);
 
         var dealer = Picture(root.Transform, "DealerChip", avatarX + sign * avatar * 0.45f, -avatar * 0.4f, 40, 40, ChipArt.DealerButton());
-        Widgets.Label(dealer.Transform, "D", Placement.Centre(0, 1, 40, 40), size: 22, color: Color.FromBytes(30, 30, 34), anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "D";
+        Widgets.Label(dealer.Transform, "D", Placement.Centre(0, 1, 40, 40),
+            size: 22, color: Color.FromBytes(30, 30, 34), anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "D";
         dealer.GameObject.SetActive(false);
 
         plate.PlayerName = nameText;
@@ -97,7 +100,8 @@ public static partial class TableScreenTemplates
         var crt = chip.RectTransform;
         crt.AnchorMin = crt.AnchorMax = new Vector2(chipOnLeft ? 0f : 1f, 0.5f);
         crt.AnchoredPosition = new Vector2(chipOnLeft ? 17f : -17f, 0f);
-        var text = Widgets.Label(root.Transform, "Text", Placement.Centre(0, 0, 0, 0), size: 21, color: Color.White, anchor: chipOnLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight, style: FontStyle.Bold);
+        var text = Widgets.Label(root.Transform, "Text", Placement.Centre(0, 0, 0, 0),
+            size: 21, color: Color.White, anchor: chipOnLeft ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight, style: FontStyle.Bold);
         var trt = text.RectTransform;
         trt.AnchorMin = Vector2.Zero;
         trt.AnchorMax = Vector2.One;
@@ -114,7 +118,8 @@ public static partial class TableScreenTemplates
         var pill = Widgets.Node(root.Transform, "Pill", Placement.Centre(0, 0, 0, 0));
         pill.RectTransform!.StretchToParent();
         pill.AddComponent<Image>(i => { i.Sprite = PanelArt.Pill(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
-        var text = Widgets.Label(root.Transform, "Text", Placement.Centre(0, 0, 0, 0), size: 23, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        var text = Widgets.Label(root.Transform, "Text", Placement.Centre(0, 0, 0, 0),
+            size: 23, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         text.RectTransform.StretchToParent();
         root.AddComponent<TableLabel>(l => { l.Text = text; l.Padding = 36f; l.CharWidth = 0.56f; });
         return root;

@@ -23,7 +23,8 @@ public static partial class MainMenuScene
         var p = panel.Transform;
         const float labelX = -250f, controlX = 150f, controlW = 520f;
         Text RowLabel(string id, float y) =>
-            Localized(Widgets.Label(p, id, Placement.Centre(labelX, y, 360f, 56f), size: 28, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: id));
+            Localized(Widgets.Label(p, id, Placement.Centre(labelX, y, 360f, 56f),
+                size: 28, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: id));
 
         RowLabel("settings.name", 236f);
         var name = TextField(p, "NameField", "", controlX, 236f, controlW, NameLimit);
@@ -38,8 +39,10 @@ public static partial class MainMenuScene
         RowLabel("settings.speed", 0f);
         var speed = Slider(p, "GameplaySpeed", controlX, 6f, controlW, MinGameplaySpeed, MaxGameplaySpeed);
         // The speed multiplies the waits between actions: the low end plays fastest.
-        Localized(Widgets.Label(p, "SpeedFast", Placement.Centre(controlX - controlW / 2f + 60f, -30f, 160f, 30f), size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "settings.speed.fast"));
-        Localized(Widgets.Label(p, "SpeedSlow", Placement.Centre(controlX + controlW / 2f - 60f, -30f, 160f, 30f), size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleRight, text: "settings.speed.slow"));
+        Localized(Widgets.Label(p, "SpeedFast", Placement.Centre(controlX - controlW / 2f + 60f, -30f, 160f, 30f),
+            size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "settings.speed.fast"));
+        Localized(Widgets.Label(p, "SpeedSlow", Placement.Centre(controlX + controlW / 2f - 60f, -30f, 160f, 30f),
+            size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleRight, text: "settings.speed.slow"));
 
         RowLabel("settings.camera", -96f);
         var camera = Slider(p, "CameraDistance", controlX, -96f, controlW, MinCameraDistance, MaxCameraDistance);
@@ -86,11 +89,14 @@ public static partial class MainMenuScene
         for (int i = 0; i < captions.Length; i++)
         {
             float x = i < rows ? -350f : 350f, y = 290f - i % rows * 38f;
-            captions[i] = Widgets.Label(p, "Achievement" + i, Placement.Centre(x - 90f, y, 480f, 36f), size: 23, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-            states[i] = Widgets.Label(p, "AchievementState" + i, Placement.Centre(x + 240f, y, 160f, 36f), size: 23, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+            captions[i] = Widgets.Label(p, "Achievement" + i, Placement.Centre(x - 90f, y, 480f, 36f),
+                size: 23, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+            states[i] = Widgets.Label(p, "AchievementState" + i, Placement.Centre(x + 240f, y, 160f, 36f),
+                size: 23, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         }
-        Localized(Widgets.Label(p, "BestScoresHeader", Placement.Centre(0f, -228f, 1200f, 40f), size: 26, color: Palette.Gold, style: FontStyle.Bold, text: "games.bestscores"));
-        var best = Widgets.Label(p, "BestScore", Placement.Centre(0f, -272f, 1200f, 40f), size: 26, color: Palette.Cream, text: "");
+        Localized(Widgets.Label(p, "BestScoresHeader", Placement.Centre(0f, -228f, 1200f, 40f),
+            size: 26, color: Palette.Gold, style: FontStyle.Bold, text: "games.bestscores"));
+        var best = Widgets.Label(p, "BestScore", Placement.Centre(0f, -272f, 1200f, 40f), size: 26, color: Palette.Cream);
         CloseButton(p, root, -370f, "mainmenu.close");
         var ui = root.AddComponent<GamesServicePanel>(g =>
         {
@@ -113,12 +119,14 @@ public static partial class MainMenuScene
         int[] columnOf = { 0, 0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2 };
         int[] rowInColumn = new int[3];
         for (int c = 0; c < 3; c++)
-            Localized(Widgets.Label(p, "Header" + c, Placement.Centre((c - 1) * 460f, top + 56f, colW, 44f), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: StatisticColumnIds[c]));
+            Localized(Widgets.Label(p, "Header" + c, Placement.Centre((c - 1) * 460f, top + 56f, colW, 44f),
+                size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: StatisticColumnIds[c]));
         for (int i = 0; i < texts.Length; i++)
         {
             int c = columnOf[i];
             float y = top - rowInColumn[c]++ * step;
-            texts[i] = Widgets.Label(p, "Counter" + i, Placement.Centre((c - 1) * 460f, y, colW, 44f), size: 27, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
+            texts[i] = Widgets.Label(p, "Counter" + i, Placement.Centre((c - 1) * 460f, y, colW, 44f),
+                size: 27, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         }
         var close = CloseButton(p, root, -370f, "mainmenu.close", hides: false);
         root.AddComponent<StatisticPanelUI>(s =>

@@ -50,7 +50,8 @@ public static partial class MainMenuScene
         var games = BuildGamesServicePanel(canvas);
         BuildSmallButtons(canvas, buttons, settings, statistics);
         SetAsideNotice.Build(canvas, LeftX);
-        Widgets.Label(canvas, "Version", Placement.Centre(560f, -500f, 700f, 40f), size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleRight, text: "").GameObject
+        Widgets.Label(canvas, "Version", Placement.Centre(560f, -500f, 700f, 40f),
+            size: 20, color: Palette.MenuMuted, anchor: TextAnchor.MiddleRight).GameObject
             .AddComponent<ApplicationVersionText>();
         // Dialogs last, so they draw over the menu and take its clicks while open.
         settings.Transform.SetAsLastSibling();
@@ -60,14 +61,17 @@ public static partial class MainMenuScene
 
     private static void BuildTitle(Transform canvas)
     {
-        Widgets.Label(canvas, "Title", Placement.Centre(LeftX, 420f, 900f, 110f), size: 84, color: Palette.Gold, style: FontStyle.Bold, text: Application.Title.ToUpperInvariant());
-        Localized(Widgets.Label(canvas, "Subtitle", Placement.Centre(LeftX, 350f, 900f, 44f), size: 28, color: Palette.MenuMuted, text: "mainmenu.subtitle"));
+        Widgets.Label(canvas, "Title", Placement.Centre(LeftX, 420f, 900f, 110f),
+            size: 84, color: Palette.Gold, style: FontStyle.Bold, text: Application.Title.ToUpperInvariant());
+        Localized(Widgets.Label(canvas, "Subtitle", Placement.Centre(LeftX, 350f, 900f, 44f),
+            size: 28, color: Palette.MenuMuted, text: "mainmenu.subtitle"));
         Picture(canvas, "TitleRule", LeftX, 318f, 760f, 8f, MenuArt.Divider(), sliced: false);
     }
 
     private static void BuildModes(Transform canvas, MainMenuButtons buttons)
     {
-        Localized(Widgets.Label(canvas, "CareerHeader", Placement.Centre(LeftX, 262f, 840f, 40f), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "mainmenu.career"));
+        Localized(Widgets.Label(canvas, "CareerHeader", Placement.Centre(LeftX, 262f, 840f, 40f),
+            size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "mainmenu.career"));
         Tile(canvas, "HoldemButton", "mainmenu.holdem", "mainmenu.holdem.sub", LeftX - 210f, 160f,
             SceneManager.ChooseTournamentId, buttons.LoadChooseTournamentScreen);
         Tile(canvas, "OmahaButton", "mainmenu.omaha", "mainmenu.omaha.sub", LeftX + 210f, 160f,
@@ -77,7 +81,8 @@ public static partial class MainMenuScene
         Tile(canvas, "LowballButton", "mainmenu.lowball", "mainmenu.lowball.sub", LeftX + 210f, 10f,
             SceneManager.ChooseTournamentLowballId, buttons.LoadChooseLowballTournamentScreen);
 
-        Localized(Widgets.Label(canvas, "MoreHeader", Placement.Centre(LeftX, -100f, 840f, 40f), size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "mainmenu.more"));
+        Localized(Widgets.Label(canvas, "MoreHeader", Placement.Centre(LeftX, -100f, 840f, 40f),
+            size: 26, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "mainmenu.more"));
         Tile(canvas, "EndlessButton", "mainmenu.endless", "mainmenu.endless.sub", LeftX - 210f, -200f,
             SceneManager.InfinityPlay, buttons.LoadEndlessTournament, MenuArt.DarkButton());
         Tile(canvas, "MultiplayerButton", "mainmenu.multiplayer", "mainmenu.multiplayer.sub", LeftX + 210f, -200f,
@@ -98,7 +103,8 @@ public static partial class MainMenuScene
         Localized(caption);
         caption.RectTransform.AnchoredPosition = new Vector2(0f, 18f);
         caption.RectTransform.SizeDelta = new Vector2(-36f, -60f);
-        Localized(Widgets.Label(button.GameObject.Transform, "Line", Placement.Centre(0f, -28f, w - 40f, 36f), size: 22, color: Color.Lerp(Palette.Cream, Palette.MenuMuted, 0.5f), text: lineId));
+        Localized(Widgets.Label(button.GameObject.Transform, "Line", Placement.Centre(0f, -28f, w - 40f, 36f),
+            size: 22, color: Color.Lerp(Palette.Cream, Palette.MenuMuted, 0.5f), text: lineId));
         button.OnClick.AddListener(onClick);
 
         // Over the tile's own second line, so it never covers a neighbour.
@@ -117,17 +123,21 @@ public static partial class MainMenuScene
         card.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; i.RaycastTarget = false; });
         Picture(card.Transform, "AvatarFrame", -220f, 40f, 200f, 200f, MenuArt.AvatarFrame(), sliced: false);
         var avatar = Picture(card.Transform, "Avatar", -220f, 40f, 170f, 170f, null, sliced: false);
-        var name = Widgets.Label(card.Transform, "PlayerName", Placement.Centre(110f, 100f, 420f, 64f), size: 44, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "");
+        var name = Widgets.Label(card.Transform, "PlayerName", Placement.Centre(110f, 100f, 420f, 64f),
+            size: 44, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
         name.BestFit = true;
-        Localized(Widgets.Label(card.Transform, "WalletHeader", Placement.Centre(110f, 44f, 420f, 36f), size: 22, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "mainmenu.wallet"));
+        Localized(Widgets.Label(card.Transform, "WalletHeader", Placement.Centre(110f, 44f, 420f, 36f),
+            size: 22, color: Palette.MenuMuted, anchor: TextAnchor.MiddleLeft, text: "mainmenu.wallet"));
         var balances = new Text?[4];
         for (int i = 0; i < balances.Length; i++)
         {
             float bx = i % 2 * 220f, by = -i / 2 * 50f;
-            balances[i] = Widgets.Label(card.Transform, "Balance" + i, Placement.Centre(bx, by, 200f, 44f), size: 30, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, text: "");
+            balances[i] = Widgets.Label(card.Transform, "Balance" + i, Placement.Centre(bx, by, 200f, 44f),
+                size: 30, color: Palette.Gold, anchor: TextAnchor.MiddleLeft);
         }
         Picture(card.Transform, "CardRule", 0f, -110f, 600f, 8f, MenuArt.Divider(), sliced: false);
-        Localized(Widgets.Label(card.Transform, "Greeting", Placement.Centre(0f, -145f, 620f, 40f), size: 24, color: Palette.MenuMuted, text: "mainmenu.greeting"));
+        Localized(Widgets.Label(card.Transform, "Greeting", Placement.Centre(0f, -145f, 620f, 40f),
+            size: 24, color: Palette.MenuMuted, text: "mainmenu.greeting"));
         
         card.AddComponent<PlayerProfileCard>(c => { c.Avatar = avatar; c.PlayerName = name; c.Balances = balances; });
     }
@@ -149,7 +159,8 @@ public static partial class MainMenuScene
         Small("LeaderboardButton", "mainmenu.leaderboard", right, -10f - (h + gap)).OnClick.AddListener(buttons.ShowLeaderboard);
         var sound = Button(canvas, "SoundButton", "", left, -10f - 2 * (h + gap), w, h, MenuArt.DarkButton(), Palette.Cream, 28);
         sound.GameObject.AddComponent<SoundOnOffButton>();
-        var shared = Widgets.Label(canvas, "ShareNotice", Placement.Centre(RightX, -10f - 4 * (h + gap) + 20f, 2 * w + gap, 40f), size: 24, color: Palette.Gold, text: "");
+        var shared = Widgets.Label(canvas, "ShareNotice", Placement.Centre(RightX, -10f - 4 * (h + gap) + 20f, 2 * w + gap, 40f),
+            size: 24, color: Palette.Gold);
         Small("ShareButton", "mainmenu.share", right, -10f - 2 * (h + gap)).GameObject.AddComponent<ShareItButton>(s => s.Notice = shared);
         var rate = Button(canvas, "RateButton", "", left, -10f - 3 * (h + gap), w, h, MenuArt.GoldButton(), Palette.MenuInk, 28);
         rate.GameObject.AddComponent<RateMeButton>(r => r.RateMeText = rate.GameObject.Find(CaptionName)!.GetComponent<Text>());

@@ -68,7 +68,8 @@ internal static class MenuWidgets
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         var box = Picture(go.Transform, "Box", -w / 2f + h / 2f, 0f, h - 8f, h - 8f, MenuArt.CheckBox(), sliced: false);
         var tick = Picture(box.GameObject.Transform, "Checkmark", 0f, 0f, h - 8f, h - 8f, MenuArt.CheckMark(), sliced: false);
-        Widgets.Label(go.Transform, "Label", Placement.Centre(h / 2f + 8f, 0f, w - h - 16f, h), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: caption);
+        Widgets.Label(go.Transform, "Label", Placement.Centre(h / 2f + 8f, 0f, w - h - 16f, h),
+            size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: caption);
         return go.AddComponent<Toggle>(t =>
         {
             t.TargetGraphic = box;
@@ -111,8 +112,10 @@ internal static class MenuWidgets
         const float h = 64f;
         var go = Widgets.Node(parent, name, Placement.Centre(x, y, w, h));
         var box = go.AddComponent<Image>(i => { i.Sprite = MenuArt.DarkButton(); i.Type = ImageType.Sliced; });
-        var text = Widgets.Label(go.Transform, "Text", Placement.Centre(0f, 0f, w - 40f, h), size: 30, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-        var hint = Widgets.Label(go.Transform, "Placeholder", Placement.Centre(0f, 0f, w - 40f, h), size: 30, color: Palette.MenuMuted.WithAlpha(0.6f), anchor: TextAnchor.MiddleLeft, text: placeholder);
+        var text = Widgets.Label(go.Transform, "Text", Placement.Centre(0f, 0f, w - 40f, h),
+            size: 30, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var hint = Widgets.Label(go.Transform, "Placeholder", Placement.Centre(0f, 0f, w - 40f, h),
+            size: 30, color: Palette.MenuMuted.WithAlpha(0.6f), anchor: TextAnchor.MiddleLeft, text: placeholder);
         return go.AddComponent<InputField>(f =>
         {
             f.TargetGraphic = box;
@@ -132,7 +135,8 @@ internal static class MenuWidgets
         root.AddComponent<Image>(i => i.Color = Palette.MenuDim);
         var panel = Widgets.Node(root.Transform, "Panel", Placement.Centre(0f, 0f, w, h));
         panel.AddComponent<Image>(i => { i.Sprite = MenuArt.Panel(); i.Type = ImageType.Sliced; });
-        Widgets.Label(panel.Transform, "Title", Placement.Centre(0f, h / 2f - 64f, w - 120f, 64f), size: 44, color: Palette.Gold, style: FontStyle.Bold, text: title);
+        Widgets.Label(panel.Transform, "Title", Placement.Centre(0f, h / 2f - 64f, w - 120f, 64f),
+            size: 44, color: Palette.Gold, style: FontStyle.Bold, text: title);
         Picture(panel.Transform, "Rule", 0f, h / 2f - 104f, w - 160f, 8f, MenuArt.Divider(), sliced: false);
         return panel;
     }

@@ -34,7 +34,8 @@ public sealed class SetAsideNotice : Platform.Component
         // Too low for two lines of any size best fit picks: a long list shrinks on one line instead of wrapping.
         // Starts where the column's headers start (they are 840 wide around x) and may run under the right column's gap.
         const float width = 1040f;
-        var line = Widgets.Label(canvas, "SetAsideNotice", Placement.Centre(x - 420f + width / 2f, -462f, width, 32f), size: 24, color: Color.FromBytes(240, 150, 110), anchor: TextAnchor.MiddleLeft, text: "");
+        var line = Widgets.Label(canvas, "SetAsideNotice", Placement.Centre(x - 420f + width / 2f, -462f, width, 32f),
+            size: 24, color: Color.FromBytes(240, 150, 110), anchor: TextAnchor.MiddleLeft);
         line.BestFit = true;
         return line.GameObject.AddComponent<SetAsideNotice>(n => n.Line = line);
     }

@@ -54,8 +54,10 @@ public static class LoadingScreenScene
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Emblem());
 
         var titleText = Application.Title.ToUpperInvariant();
-        Widgets.Label(root, "TitleShadow", Placement.BottomLeft(363, 444, 1200, 120), size: 96, color: Color.Black.WithAlpha(0.55f), style: FontStyle.Bold).Value = titleText;
-        Widgets.Label(root, "Title", Placement.BottomLeft(360, 448, 1200, 120), size: 96, color: Palette.LoadingGold, style: FontStyle.Bold).Value = titleText;
+        Widgets.Label(root, "TitleShadow", Placement.BottomLeft(363, 444, 1200, 120),
+            size: 96, color: Color.Black.WithAlpha(0.55f), style: FontStyle.Bold).Value = titleText;
+        Widgets.Label(root, "Title", Placement.BottomLeft(360, 448, 1200, 120),
+            size: 96, color: Palette.LoadingGold, style: FontStyle.Bold).Value = titleText;
 
         Widgets.Node(root, "Divider", Placement.BottomLeft(960 - LoadingScreenArt.DividerWidth / 2f, 420, LoadingScreenArt.DividerWidth, LoadingScreenArt.DividerHeight))
             .AddComponent<Image>(i => i.Sprite = LoadingScreenArt.Divider());
@@ -68,11 +70,13 @@ public static class LoadingScreenScene
             i.Type = ImageType.Sliced;
             i.Color = Color.White.WithAlpha(0.75f);
         });
-        var tipCaption = Widgets.Label(root, "TipCaption", Placement.BottomLeft(360, 150, 1200, 36), size: 26, color: Palette.LoadingGold, style: FontStyle.Bold);
+        var tipCaption = Widgets.Label(root, "TipCaption", Placement.BottomLeft(360, 150, 1200, 36),
+            size: 26, color: Palette.LoadingGold, style: FontStyle.Bold);
         var tipText = Widgets.Label(root, "TipText", Placement.BottomLeft(260, 96, 1400, 52), size: 30, color: Palette.LoadingMuted);
         tipText.BestFit = true;
 
-        var version = Widgets.Label(root, "VersionText", Placement.BottomLeft(1420, 24, 470, 34), size: 22, color: Palette.LoadingMuted.WithAlpha(0.8f), anchor: TextAnchor.MiddleRight);
+        var version = Widgets.Label(root, "VersionText", Placement.BottomLeft(1420, 24, 470, 34),
+            size: 22, color: Palette.LoadingMuted.WithAlpha(0.8f), anchor: TextAnchor.MiddleRight);
 
         canvas.AddComponent<LoadingScreenTexts>(t =>
         {

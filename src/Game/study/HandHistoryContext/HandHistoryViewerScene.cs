@@ -60,7 +60,8 @@ public static class HandHistoryViewerScene
         var strip = Widgets.Node(canvas.Transform, "Navigation", Placement.Centre(-20f - StripWidth / 2f, 20f + StripHeight / 2f, StripWidth, StripHeight));
         PlayPanelsScreen.AnchorAt(strip, new Vector2(1f, 0f));
         strip.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
-        var streetLabel = Widgets.Label(strip.Transform, "StreetLabel", Placement.Centre(0f, 34f, StripWidth - 60f, 40f), size: 28, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        var streetLabel = Widgets.Label(strip.Transform, "StreetLabel", Placement.Centre(0f, 34f, StripWidth - 60f, 40f),
+            size: 28, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         float step = NavButtonWidth + 12f, x0 = -1.5f * step, y = -22f;
         var prevHand = NavButton(strip, "PrevHandButton", "handhistory.button.prevhand", x0, y);
         var prevState = NavButton(strip, "PrevHandStateButton", "handhistory.button.prevstreet", x0 + step, y);
@@ -92,7 +93,8 @@ public static class HandHistoryViewerScene
         header.AddComponent<Image>(i => { i.Sprite = ControlsArt.Panel(); i.Type = ImageType.Sliced; });
         PlayPanelsScreen.Caption(header.Transform, "Title", "handhistory.title", -78f, 24f, 360f, 52f, 36, Palette.Gold,
             TextAnchor.MiddleLeft, FontStyle.Bold).BestFit = true;
-        var handLabel = Widgets.Label(header.Transform, "HandLabel", Placement.Centre(-78f, -28f, 360f, 44f), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var handLabel = Widgets.Label(header.Transform, "HandLabel", Placement.Centre(-78f, -28f, 360f, 44f),
+            size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         var close = PlayPanelsScreen.MakeButton(header.Transform, "CloseButton", "handhistory.button.close", 190f, 0f, 140f, 72f, gold: true, 28);
         return (header, handLabel, close);
     }

@@ -34,13 +34,16 @@ internal static class HandStrengthGuideLayout
         var right = Window(canvas, "ExamplePanel", w - Margin - PanelWidth, Margin, panelHeight);
         var rt = right.Transform;
         float inner = PanelWidth - 48f;
-        controller.CombinationTitle = Widgets.Label(rt, "CombinationTitle", Placement.CentreFromCorner(PanelWidth / 2f, panelHeight - 62f, inner, 56f), size: 32, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        controller.CombinationTitle = Widgets.Label(rt, "CombinationTitle", Placement.CentreFromCorner(PanelWidth / 2f, panelHeight - 62f, inner, 56f),
+            size: 32, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         controller.CombinationTitle.BestFit = true;
         Rule(rt, "TitleRule", panelHeight - 100f);
         float descriptionBottom = 330f, descriptionTop = panelHeight - 122f;
-        controller.CombinationDescription = Widgets.Label(rt, "CombinationDescription", Placement.CentreFromCorner(PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f, inner, descriptionTop - descriptionBottom), size: 27, color: Palette.Cream, anchor: TextAnchor.UpperLeft);
+        controller.CombinationDescription = Widgets.Label(rt, "CombinationDescription", Placement.CentreFromCorner(PanelWidth / 2f, (descriptionBottom + descriptionTop) / 2f, inner, descriptionTop - descriptionBottom),
+            size: 27, color: Palette.Cream, anchor: TextAnchor.UpperLeft);
         Rule(rt, "ExampleRule", 312f);
-        controller.ExampleCounter = Widgets.Label(rt, "ExampleCounter", Placement.CentreFromCorner(PanelWidth / 2f, 278f, inner, 40f), size: 24, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
+        controller.ExampleCounter = Widgets.Label(rt, "ExampleCounter", Placement.CentreFromCorner(PanelWidth / 2f, 278f, inner, 40f),
+            size: 24, color: Palette.PanelMuted, anchor: TextAnchor.MiddleCenter);
 
         float half = (inner - 16f) / 2f, leftX = 24f + half / 2f, rightX = PanelWidth - 24f - half / 2f;
         var prevExample = Button(rt, "PrevExampleButton", HandStrengthGuideTexts.PrevExample, leftX, 214f, half, 60f, false, controller.PrevExampleHandler);

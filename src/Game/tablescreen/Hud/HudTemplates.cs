@@ -23,17 +23,23 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "PlayTotalTournamentInfo", BarWidth, 100);
         var badge = Picture(bar.Transform, "MRatioBadge", 12, 12, 84, 76, HudArt.Badge());
-        Widgets.Label(badge.Transform, "Caption", Placement.BottomLeft(0, 50, 84, 22), size: 15, color: Palette.HudMuted, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "M";
-        var m = Widgets.Label(badge.Transform, "MRatio", Placement.BottomLeft(4, 6, 76, 46), size: 36, color: PlayTotalTournamentInfo.DeadZoneColor, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        Widgets.Label(badge.Transform, "Caption", Placement.BottomLeft(0, 50, 84, 22),
+            size: 15, color: Palette.HudMuted, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "M";
+        var m = Widgets.Label(badge.Transform, "MRatio", Placement.BottomLeft(4, 6, 76, 46),
+            size: 36, color: PlayTotalTournamentInfo.DeadZoneColor, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         m.BestFit = true;
         Line(bar.Transform, TextLeft - 14, 18, 64);
 
-        var hand = Widgets.Label(bar.Transform, "CurrentHand", Placement.BottomLeft(TextLeft, 56, 104, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var hand = Widgets.Label(bar.Transform, "CurrentHand", Placement.BottomLeft(TextLeft, 56, 104, 30),
+            size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 110, 62, 18);
-        var tables = Widgets.Label(bar.Transform, "TablesCount", Placement.BottomLeft(TextLeft + 122, 56, 120, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var tables = Widgets.Label(bar.Transform, "TablesCount", Placement.BottomLeft(TextLeft + 122, 56, 120, 30),
+            size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         Line(bar.Transform, TextLeft + 248, 62, 18);
-        var place = Widgets.Label(bar.Transform, "PlayerPosition", Placement.BottomLeft(TextLeft + 260, 56, TextWidth - 260, 30), size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
-        var blinds = Widgets.Label(bar.Transform, "BlindsInfo", Placement.BottomLeft(TextLeft, 14, TextWidth, 36), size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
+        var place = Widgets.Label(bar.Transform, "PlayerPosition", Placement.BottomLeft(TextLeft + 260, 56, TextWidth - 260, 30),
+            size: 20, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var blinds = Widgets.Label(bar.Transform, "BlindsInfo", Placement.BottomLeft(TextLeft, 14, TextWidth, 36),
+            size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
         foreach (var t in new[] { hand, tables, place, blinds }) t.BestFit = true;
 
         return bar.AddComponent<PlayTotalTournamentInfo>(i =>
@@ -51,13 +57,18 @@ public static class HudTemplates
     {
         var bar = Panel(canvas, "InfinityTournamentInfo", BarWidth, 124);
         var badge = Picture(bar.Transform, "Badge", 12, 12, 84, 100, HudArt.Badge());
-        Widgets.Label(badge.Transform, "Infinity", Placement.BottomLeft(0, 8, 84, 84), size: 58, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "\u221E";
+        Widgets.Label(badge.Transform, "Infinity", Placement.BottomLeft(0, 8, 84, 84),
+            size: 58, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold).Value = "\u221E";
         Line(bar.Transform, TextLeft - 14, 20, 84);
 
-        var hand = Widgets.Label(bar.Transform, "CurrentHandText", Placement.BottomLeft(TextLeft, 80, 170, 34), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
-        var best = Widgets.Label(bar.Transform, "BestHandText", Placement.BottomLeft(TextLeft + 170, 80, TextWidth - 170, 34), size: 20, color: Palette.HudMuted, anchor: TextAnchor.MiddleRight);
-        var current = Widgets.Label(bar.Transform, "CurrentBlindText", Placement.BottomLeft(TextLeft, 45, TextWidth, 32), size: 22, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
-        var next = Widgets.Label(bar.Transform, "NextBlindText", Placement.BottomLeft(TextLeft, 12, TextWidth, 30), size: 19, color: Palette.HudMuted, anchor: TextAnchor.MiddleLeft);
+        var hand = Widgets.Label(bar.Transform, "CurrentHandText", Placement.BottomLeft(TextLeft, 80, 170, 34),
+            size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
+        var best = Widgets.Label(bar.Transform, "BestHandText", Placement.BottomLeft(TextLeft + 170, 80, TextWidth - 170, 34),
+            size: 20, color: Palette.HudMuted, anchor: TextAnchor.MiddleRight);
+        var current = Widgets.Label(bar.Transform, "CurrentBlindText", Placement.BottomLeft(TextLeft, 45, TextWidth, 32),
+            size: 22, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
+        var next = Widgets.Label(bar.Transform, "NextBlindText", Placement.BottomLeft(TextLeft, 12, TextWidth, 30),
+            size: 19, color: Palette.HudMuted, anchor: TextAnchor.MiddleLeft);
         foreach (var t in new[] { hand, best, current, next }) t.BestFit = true;
 
         return bar.AddComponent<InfinityTournamentInfo>(i =>
@@ -79,7 +90,8 @@ public static class HudTemplates
         rt.AnchoredPosition = new Vector2(Margin, Margin);
         Sliced(root, HudArt.Bar());
         Picture(root.Transform, "Icon", 16, 9, 44, 44, HudArt.AdIcon());
-        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(70, 4, 384, 54), size: 22, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(70, 4, 384, 54),
+            size: 22, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
         text.BestFit = true;
         return root.AddComponent<CommertialBreakInformator>(c => c.Text = text);
     }
@@ -93,7 +105,8 @@ public static class HudTemplates
         Sliced(root, HudArt.Banner());
         Picture(root.Transform, "ChevronsLeft", 26, 24, 56, 56, HudArt.Chevrons());
         Picture(root.Transform, "ChevronsRight", BannerWidth - 82, 24, 56, 56, HudArt.Chevrons());
-        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(92, 8, BannerWidth - 184, BannerHeight - 16), size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
+        var text = Widgets.Label(root.Transform, "Text", Placement.BottomLeft(92, 8, BannerWidth - 184, BannerHeight - 16),
+            size: 34, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         text.BestFit = true;
         root.AddComponent<BlindsUpNotice>(n => { n.Text = text; n.Group = group; });
         return root;

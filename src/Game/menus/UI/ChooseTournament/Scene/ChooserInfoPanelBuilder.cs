@@ -20,12 +20,17 @@ internal static class ChooserInfoPanelBuilder
     {
         var panel = Box(canvas, "TournamentInfoPanel", X, Y, Width, Height, ChooserArt.Panel());
         var t = panel.Transform;
-        var caption = Widgets.Label(t, "Caption", Placement.BottomLeft(32, 428, 480, 56), size: 36, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold, text: "");
+        var caption = Widgets.Label(t, "Caption", Placement.BottomLeft(32, 428, 480, 56),
+            size: 36, color: Palette.Gold, anchor: TextAnchor.MiddleLeft, style: FontStyle.Bold);
         caption.BestFit = true;
-        var players = Widgets.Label(t, "PlayersCount", Placement.BottomLeft(32, 384, 480, 36), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-        var buyIn = Widgets.Label(t, "BuyInMoney", Placement.BottomLeft(32, 346, 480, 36), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-        var best = Widgets.Label(t, "BestPlace", Placement.BottomLeft(32, 308, 480, 36), size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-        var required = Widgets.Label(t, "RequiredTicketsLbl", Placement.BottomLeft(32, 262, 480, 34), size: 22, color: Palette.Muted, anchor: TextAnchor.MiddleLeft, text: L("choosetournament.info.requiredtickets")).GameObject;
+        var players = Widgets.Label(t, "PlayersCount", Placement.BottomLeft(32, 384, 480, 36),
+            size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var buyIn = Widgets.Label(t, "BuyInMoney", Placement.BottomLeft(32, 346, 480, 36),
+            size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var best = Widgets.Label(t, "BestPlace", Placement.BottomLeft(32, 308, 480, 36),
+            size: 26, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+        var required = Widgets.Label(t, "RequiredTicketsLbl", Placement.BottomLeft(32, 262, 480, 34),
+            size: 22, color: Palette.Muted, anchor: TextAnchor.MiddleLeft, text: L("choosetournament.info.requiredtickets")).GameObject;
         var tickets = Box(t, "TicketsRoot", 32, 124, 480, 136);
         tickets.AddComponent<VerticalLayoutGroup>(g =>
         {
@@ -88,7 +93,8 @@ internal static class ChooserInfoPanelBuilder
         {
             bool ticketNames = kind == ChooserTabKind.Tickets && i == 1;
             var anchor = i == 0 || ticketNames ? TextAnchor.UpperLeft : TextAnchor.UpperRight;
-            columns[i] = Widgets.Label(root.Transform, "Column" + i, Placement.BottomLeft(x, 0, widths[i] - 12, ContentHeight - 8), size: kind == ChooserTabKind.Overview ? 26 : 22, color: i == 0 && kind != ChooserTabKind.Overview ? Palette.Gold : Palette.Cream, anchor: anchor, text: "");
+            columns[i] = Widgets.Label(root.Transform, "Column" + i, Placement.BottomLeft(x, 0, widths[i] - 12, ContentHeight - 8),
+                size: kind == ChooserTabKind.Overview ? 26 : 22, color: i == 0 && kind != ChooserTabKind.Overview ? Palette.Gold : Palette.Cream, anchor: anchor);
             x += widths[i];
         }
         root.AddComponent<ChooserTabColumns>(c => { c.Kind = kind; c.Columns = columns; });

@@ -87,7 +87,8 @@ public static class ChooserScenes
         var canvas = new GameObject("ChooserCanvas", ui: true);
         canvas.AddComponent<Canvas>(c => c.SortingOrder = CanvasSortingOrder);
         var ct = canvas.Transform;
-        var hint = Widgets.Label(ct, "Hint", Placement.BottomLeft(460, 930, 1000, 34), size: 24, color: Palette.Muted, anchor: TextAnchor.MiddleCenter, text: L("choosetournament.info.choose"));
+        var hint = Widgets.Label(ct, "Hint", Placement.BottomLeft(460, 930, 1000, 34),
+            size: 24, color: Palette.Muted, anchor: TextAnchor.MiddleCenter, text: L("choosetournament.info.choose"));
         TopBar(ct, out var money, out var settingsButton);
         var leagueButtonList = new List<TournamentLeagueTypeButton>();
         if (leagueButtons) LeagueButtons(ct, leagueButtonList);
@@ -121,13 +122,15 @@ public static class ChooserScenes
         mainMenu.OnClick.AddListener(navigation.GoToMainMenu);
         var trophiesButton = Button(t, "TrophiesButton", 242, 18, 190, 60, L("choosetournament.trophies"), 24, ink: Palette.Gold);
         settingsButton = Button(t, "SettingsButton", 444, 18, 190, 60, L("mainmenu.settings"), 24);
-        var league = Widgets.Label(t, "LeagueTypeText", Placement.BottomLeft(660, 10, 600, 76), size: 46, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: "");
+        var league = Widgets.Label(t, "LeagueTypeText", Placement.BottomLeft(660, 10, 600, 76),
+            size: 46, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
         league.GameObject.AddComponent<LeagueTypeText>(l => l.Localise = true);
         var texts = new Text[4];
         for (int i = 0; i < 4; i++)
         {
             var pill = Box(t, "Wallet" + i, 1248 + i * 168, 22, 160, 52, ChooserArt.ButtonFace("Locked"));
-            texts[i] = Widgets.Label(pill.Transform, "Balance", Placement.BottomLeft(6, 0, 148, 52), size: 22, color: Palette.Cream, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: "");
+            texts[i] = Widgets.Label(pill.Transform, "Balance", Placement.BottomLeft(6, 0, 148, 52),
+                size: 22, color: Palette.Cream, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold);
             texts[i].BestFit = true;
         }
         money = bar.AddComponent<PlayerMoneyTexts>(m =>
@@ -168,28 +171,35 @@ public static class ChooserScenes
         const int rows = 12;
         var panel = Box(canvas, "DailyChallengePanel", 540, 150, 840, 800, ChooserArt.Panel());
         var t = panel.Transform;
-        Widgets.Label(t, "Title", Placement.BottomLeft(0, 720, 840, 60), size: 40, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: L("choosetournament.daily.title"));
-        Widgets.Label(t, "Note", Placement.BottomLeft(0, 682, 840, 34), size: 22, color: Palette.Muted, anchor: TextAnchor.MiddleCenter, text: L("choosetournament.daily.holdem"));
+        Widgets.Label(t, "Title", Placement.BottomLeft(0, 720, 840, 60),
+            size: 40, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: L("choosetournament.daily.title"));
+        Widgets.Label(t, "Note", Placement.BottomLeft(0, 682, 840, 34),
+            size: 22, color: Palette.Muted, anchor: TextAnchor.MiddleCenter, text: L("choosetournament.daily.holdem"));
         var captions = new Text[rows];
         var progress = new Text[rows];
         for (int i = 0; i < rows; i++)
         {
             float y = 636 - i * 36;
-            captions[i] = Widgets.Label(t, "Task" + i, Placement.BottomLeft(60, y, 560, 34), size: 24, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: "");
-            progress[i] = Widgets.Label(t, "TaskProgress" + i, Placement.BottomLeft(620, y, 160, 34), size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+            captions[i] = Widgets.Label(t, "Task" + i, Placement.BottomLeft(60, y, 560, 34),
+                size: 24, color: Palette.Cream, anchor: TextAnchor.MiddleLeft);
+            progress[i] = Widgets.Label(t, "TaskProgress" + i, Placement.BottomLeft(620, y, 160, 34),
+                size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         }
         panel.AddComponent<EverydayTaskContext.EveryDayTaskRows>(r => (r.Captions, r.Progress) = (captions, progress));
 
         Text Row(string name, string captionId, float y)
         {
-            Widgets.Label(t, name + "Caption", Placement.BottomLeft(60, y, 420, 34), size: 24, color: Palette.Muted, anchor: TextAnchor.MiddleLeft, text: L(captionId));
-            return Widgets.Label(t, name, Placement.BottomLeft(480, y, 300, 34), size: 24, color: Palette.Cream, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+            Widgets.Label(t, name + "Caption", Placement.BottomLeft(60, y, 420, 34),
+                size: 24, color: Palette.Muted, anchor: TextAnchor.MiddleLeft, text: L(captionId));
+            return Widgets.Label(t, name, Placement.BottomLeft(480, y, 300, 34),
+                size: 24, color: Palette.Cream, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         }
         var info = Row("TotalInfo", "choosetournament.daily.progress", 180);
         var prize = Row("TotalPrize", "choosetournament.daily.prize", 146);
         var start = Row("StartAt", "choosetournament.daily.start", 112);
         var end = Row("EndAt", "choosetournament.daily.end", 78);
-        var percent = Widgets.Label(t, "TotalPercent", Placement.BottomLeft(60, 180, 420, 34), size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+        var percent = Widgets.Label(t, "TotalPercent", Placement.BottomLeft(60, 180, 420, 34),
+            size: 24, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         panel.AddComponent<EverydayTaskContext.EveryDayTaskTotalUI>(u =>
         {
             (u.TotalInfo, u.TotalPercent, u.TotalPrize, u.StartAtText, u.EndAtText) = (info, percent, prize, start, end);
@@ -205,15 +215,18 @@ public static class ChooserScenes
     {
         var panel = Box(canvas, "TrophyRoomPanel", 640, 300, 640, 460, ChooserArt.Panel());
         var t = panel.Transform;
-        Widgets.Label(t, "Title", Placement.BottomLeft(0, 380, 640, 60), size: 40, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: L("choosetournament.trophyroom"));
+        Widgets.Label(t, "Title", Placement.BottomLeft(0, 380, 640, 60),
+            size: 40, color: Palette.Gold, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: L("choosetournament.trophyroom"));
         string[] ids = { "choosetournament.trophy.first", "choosetournament.trophy.second", "choosetournament.trophy.third" };
         var counts = new Text[3];
         for (int i = 0; i < 3; i++)
         {
             float y = 280 - i * 84;
             Box(t, "Medal" + (i + 1), 70, y, 72, 72, ChooserArt.Medal(i + 1));
-            Widgets.Label(t, "Caption" + (i + 1), Placement.BottomLeft(170, y, 260, 72), size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: L(ids[i]));
-            counts[i] = Widgets.Label(t, "Count" + (i + 1), Placement.BottomLeft(430, y, 150, 72), size: 32, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold, text: "");
+            Widgets.Label(t, "Caption" + (i + 1), Placement.BottomLeft(170, y, 260, 72),
+                size: 28, color: Palette.Cream, anchor: TextAnchor.MiddleLeft, text: L(ids[i]));
+            counts[i] = Widgets.Label(t, "Count" + (i + 1), Placement.BottomLeft(430, y, 150, 72),
+                size: 32, color: Palette.Gold, anchor: TextAnchor.MiddleRight, style: FontStyle.Bold);
         }
         var close = Button(t, "CloseButton", 220, 30, 200, 60, L("choosetournament.close"), 26);
         close.OnClick.AddListener(() => panel.SetActive(false));

@@ -31,7 +31,8 @@ internal static class ChooserWidgets
             b.PressedColor = new Color(0.72f, 0.72f, 0.72f, 1f);
             b.DisabledColor = new Color(0.5f, 0.5f, 0.55f, 0.85f);
         });
-        Widgets.Label(go.Transform, "Caption", Placement.BottomLeft(8, 0, w - 16, h), size: size, color: ink ?? Palette.Cream, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: caption);
+        Widgets.Label(go.Transform, "Caption", Placement.BottomLeft(8, 0, w - 16, h),
+            size: size, color: ink ?? Palette.Cream, anchor: TextAnchor.MiddleCenter, style: FontStyle.Bold, text: caption);
         return button;
     }
 
