@@ -10,32 +10,27 @@ namespace Game.Tests.MultiplayerContext;
 [Collection("Engine")]
 public sealed class DiscoveryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly GameHost _game = new();
     private readonly MultiplayerClientData _clientData = MultiplayerClientData.Instance;
     private readonly List<GameObject> _made = new();
 
-    public DiscoveryTests()
-    {
-        FrameworkReset.ResetAll();
-        _clientData.Reset();
-        MyNetworkBroadcaster.Reset();
-        MyNetworkServer.Instance.Init();
-    }
+    public DiscoveryTests() => MyNetworkServer.Instance.Init();
+
+    private HeadlessHost Host => _game.Host;
 
     public void Dispose()
     {
         // Leaving the scene: the sockets close and the process-wide announcer is free for the next lobby.
         _made.ForEach(GameObject.Destroy);
-        _host.Step();
-        MyNetworkServer.Instance.StopServer();
-        _host.Dispose();
+        Host.Step();
+        _game.Dispose();
     }
 
     private NetBroadcastDiscovery Listener()
     {
         _clientData.ServerInfo = new BroadcastServerInfoMsg { IpAddress = "127.0.0.1", PortId = 1 };
         var listener = Made(new GameObject("Discovery")).AddComponent<NetBroadcastDiscovery>();
-        _host.Step();
+        Host.Step();
         Assert.True(listener.IsClient);
         Assert.False(listener.ShowGUI);
         Assert.Null(_clientData.ServerInfo);
@@ -52,7 +47,7 @@ public sealed class DiscoveryTests : IDisposable
     {
         var broadcaster = Made(new GameObject("Broadcaster")).AddComponent<MyNetworkBroadcaster>();
         broadcaster.BroadcastPort = port;
-        _host.Step();
+        Host.Step();
         return broadcaster;
     }
 
@@ -61,12 +56,12 @@ public sealed class DiscoveryTests : IDisposable
     {
         var listener = Listener();
         var broadcaster = Broadcaster(listener.ReceivingPort);
-        Pump.For(_host, 50);
+        Pump.For(Host, 50);
         Assert.False(broadcaster.IsServer);
         Assert.Empty(_clientData.AllServerInfos);
 
         ZEPEventSystem.Instance.SendEvent(MultiplayerEventIds.StartHostGame, null);
-        Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count == 1));
+        Assert.True(Pump.Until(Host, () => _clientData.AllServerInfos.Count == 1));
         var heard = _clientData.AllServerInfos.Single();
         Assert.Equal(("127.0.0.1", MyNetworkServer.Instance.ListeningPort, GlobalState.Instance.PlayerName),
             (heard.IpAddress, heard.PortId, heard.PlayerName));
@@ -93,8 +88,8 @@ public sealed class DiscoveryTests : IDisposable
         Send(2222, 1, 2, "127.0.0.1#-#-#2#-#-#other version");
         Send(2222, 1, 1, "garbage");
         Send(2222, 1, 1, "127.0.0.1#-#-#4#-#-#ours");
-        Assert.True(Pump.Until(_host, () => _clientData.AllServerInfos.Count > 0));
-        Pump.For(_host, 50);
+        Assert.True(Pump.Until(Host, () => _clientData.AllServerInfos.Count > 0));
+        Pump.For(Host, 50);
         Assert.Equal("ours", Assert.Single(_clientData.AllServerInfos).PlayerName);
     }
 
@@ -107,7 +102,7 @@ public sealed class DiscoveryTests : IDisposable
         Assert.True(second.IsDestroyed);
 
         GameObject.Destroy(first.GameObject);
-        _host.Step();
+        Host.Step();
         var next = Broadcaster(1);
         Assert.Same(next, MyNetworkBroadcaster.Instance);
         Assert.False(next.IsDestroyed);
@@ -125,6 +120,6 @@ public sealed class DiscoveryTests : IDisposable
         discovery.BroadcastPort = 1;
         Assert.False(discovery.StartAsServer());
         Assert.False(discovery.IsServer);
-        Assert.True(_host.LogSink.Contains(LogLevel.Error, "does not fit one datagram"));
+        Assert.True(Host.LogSink.Contains(LogLevel.Error, "does not fit one datagram"));
     }
 }

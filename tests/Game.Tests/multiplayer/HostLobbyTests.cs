@@ -20,9 +20,7 @@ public sealed class HostLobbyTests : IDisposable
 
     public HostLobbyTests()
     {
-        GameReset.ResetAll();
-        // The seams App's composition wires at start-up.
-        HostRemoteSeating.Install();
+        GameHost.Start(GameServices.HostSeams);
         HostScenes.Register();
         _profile.State.PlayerName = "Host";
         _profile.Host.LoadScene(SceneManager.HostSettingsSceneId);
