@@ -14,8 +14,19 @@ public sealed partial class PlayerInfoContainer
         if (!_betLabels.TryGetValue(seat, out var label))
         {
             _layout ??= ZEPQuestionSystem.Instance.Question<PlayerInfoSettingsDTO>(ServiceIds.PlayerInfoSettings);
-            int direction = _layout.GetBetDir(seat.SeatId);
-            label = CreateLabel(ChipsPrefab[direction is 1 ? 1 : 0]);
+            // A seat's label comes back from the pot for the next street instead of a new one being built; it goes
+            // last among its siblings, where a new one would have been drawn.
+            if (_betFlights.TryGetValue(seat, out var flight) && !flight.Label.GameObject.IsDestroyed)
+            {
+                label = flight.Label;
+                label.Transform.SetAsLastSibling();
+            }
+            else
+            {
+                int direction = _layout.GetBetDir(seat.SeatId);
+                label = CreateLabel(ChipsPrefab[direction is 1 ? 1 : 0]);
+                _betFlights[seat] = new BetFlight(this, seat, label);
+            }
             ScreenPoint.Place(label.GameObject, _layout.PlayerBetPosition[seat.SeatId]);
             _betLabels[seat] = label;
         }
@@ -41,13 +52,26 @@ public sealed partial class PlayerInfoContainer
         foreach (var owner in _seatScratch)
         {
             if (!_betLabels.TryGetValue(owner, out var moving)) continue;
-            _moves.Move(moving.GameObject, target, time, () =>
-            {
-                if (_betLabels.TryGetValue(owner, out var current) && current == moving) _betLabels.Remove(owner);
-                GameObject.Destroy(moving.GameObject);
-            });
+            _moves.Move(moving.GameObject, target, time, _betFlights[owner].Landed);
         }
         _seatScratch.Clear();
+    }
+
+    /// <summary>A seat's bet label with the one callback that puts it away when it reaches the pot.</summary>
+    private sealed class BetFlight
+    {
+        public readonly TableLabel Label;
+        public readonly Core.Context.Jobs.JobDoneEvent Landed;
+
+        public BetFlight(PlayerInfoContainer owner, TableSeat seat, TableLabel label)
+        {
+            Label = label;
+            Landed = () =>
+            {
+                if (owner._betLabels.TryGetValue(seat, out var current) && current == label) owner._betLabels.Remove(seat);
+                if (!label.GameObject.IsDestroyed) label.GameObject.SetActive(false);
+            };
+        }
     }
 
     private void BankToPlayer(TableSeat seat, long chips)

@@ -36,6 +36,7 @@ public sealed partial class PlayerInfoContainer : Platform.Component
     private readonly Dictionary<TableSeat, Plate> _plates = new();
     private readonly Dictionary<TableSeat, TableLabel> _betLabels = new();
     private readonly Dictionary<TableSeat, TableLabel> _winLabels = new();
+    private readonly Dictionary<TableSeat, BetFlight> _betFlights = new();
     private readonly List<TableSeat> _seatScratch = new();
     private readonly MoveRing _moves = new(MoveRingSize);
 

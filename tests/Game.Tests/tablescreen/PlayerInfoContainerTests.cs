@@ -63,7 +63,7 @@ public sealed class PlayerInfoContainerTests : IDisposable
     }
 
     [Fact]
-    public void BetLabelsShowOnlyPositiveBetsAndFlyIntoThePotWhereTheyAreDestroyed()
+    public void BetLabelsShowOnlyPositiveBetsAndFlyIntoThePotWhereTheyArePutAwayForTheNextStreet()
     {
         SeatAll();
         PlayUIHelper.ShowPlayerBetInfo(Live, Seat1, 200);
@@ -81,7 +81,14 @@ public sealed class PlayerInfoContainerTests : IDisposable
         Assert.Equal(3, Plates.BetLabels.Count); // entries stay until their flights end
         _view.Step(2);
         Assert.Empty(Plates.BetLabels);
-        Assert.True(moving.GameObject.IsDestroyed);
+        Assert.False(moving.GameObject.ActiveSelf);
+
+        // The next street's bet shows the same label back at the seat's bet place.
+        PlayUIHelper.ShowPlayerBetInfo(Live, Seat2, 800);
+        Assert.Same(moving, Plates.BetLabels[Seat2]);
+        Assert.True(moving.GameObject.ActiveSelf);
+        Assert.Equal("800", moving.Value);
+        Assert.Equal(Screen(_view.Layout.PlayerBetPosition[2]), At(moving.GameObject));
     }
 
     [Fact]
