@@ -14,7 +14,12 @@ public static partial class AtomicFile
     /// <summary>Test hook, run after the temporary file is written and before the rename; it may throw to simulate a crash.</summary>
     internal static Action<string>? BeforeRename;
 
-    public static void WriteAllText(string path, string text)
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8.GetBytes(text));
+
+    private static readonly System.Text.UTF8Encoding Utf8 = new(false);
+
+    /// <summary>The same for bytes already encoded; the file is written unbuffered, straight from them.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var full = System.IO.Path.GetFullPath(path);
         var dir = System.IO.Path.GetDirectoryName(full)!;
@@ -22,11 +27,9 @@ public static partial class AtomicFile
         var tmp = System.IO.Path.Combine(dir, TemporaryName(System.IO.Path.GetFileName(full), Environment.ProcessId, Guid.NewGuid()));
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            using (var w = new StreamWriter(fs, new System.Text.UTF8Encoding(false)))
+            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                w.Write(text);
-                w.Flush();
+                fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
             BeforeRename?.Invoke(full);

@@ -56,7 +56,8 @@ public static class PlayerPrefs
     {
         try
         {
-            AtomicFile.WriteAllText(FilePath, Serialise(Values));
+            // One buffer serves every save; a save from another thread waits for it.
+            lock (SaveBuffer) AtomicFile.WriteAllBytes(FilePath, Serialise(Values));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,29 +70,37 @@ public static class PlayerPrefs
     /// <summary>Drops the values in memory; the next access reads the file again.</summary>
     public static void Reload() => _values = null;
 
-    private static string Serialise(Dictionary<string, Entry> values)
+    // The statistics are saved after every hand: the text is written into one buffer kept for the game's life.
+    private static readonly MemoryStream SaveBuffer = new();
+    private static Utf8JsonWriter? _saveWriter;
+
+    private static ReadOnlySpan<byte> Serialise(Dictionary<string, Entry> values)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        SaveBuffer.SetLength(0);
+        var w = _saveWriter ??= new Utf8JsonWriter(SaveBuffer, new JsonWriterOptions { Indented = true });
+        w.Reset(SaveBuffer);
+        Span<char> number = stackalloc char[32];
+        w.WriteStartObject();
+        foreach (var (key, e) in values)
         {
+            w.WritePropertyName(key);
             w.WriteStartObject();
-            foreach (var (key, e) in values)
+            switch (e.Kind)
             {
-                w.WritePropertyName(key);
-                w.WriteStartObject();
-                switch (e.Kind)
-                {
-                    case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
-                    // As text: JSON numbers cannot carry NaN or infinities.
-                    case Kind.Float: w.WriteString("type", "float"); w.WriteString("value", e.Float.ToString("R", CultureInfo.InvariantCulture)); break;
-                    default: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
-                }
-                w.WriteEndObject();
+                case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
+                // As text: JSON numbers cannot carry NaN or infinities.
+                case Kind.Float: w.WriteString("type", "float"); w.WriteString("value", FloatText(e.Float, number)); break;
+                default: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
             }
             w.WriteEndObject();
         }
-        return System.Text.Encoding.UTF8.GetString(ms.GetBuffer(), 0, (int)ms.Length);
+        w.WriteEndObject();
+        w.Flush();
+        return SaveBuffer.GetBuffer().AsSpan(0, (int)SaveBuffer.Length);
     }
+
+    private static ReadOnlySpan<char> FloatText(float value, Span<char> into) =>
+        value.TryFormat(into, out int written, "R", CultureInfo.InvariantCulture) ? into[..written] : value.ToString("R", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The values of the file. An empty or blank file is a store with nothing saved yet. A file that is not a JSON

@@ -15,6 +15,22 @@ public sealed class StorageTests : IDisposable
     private string PrefsFile => Path.Combine(_folder, PlayerPrefs.FileName);
 
     [Fact]
+    public void ASaveAfterALongerOneLeavesOnlyItsOwnValues()
+    {
+        using var host = new HeadlessHost(_folder);
+        for (int i = 0; i < 200; i++) PlayerPrefs.SetString("Key" + i, new string('x', 40));
+        Assert.True(PlayerPrefs.Save());
+        long longer = new FileInfo(PrefsFile).Length;
+        PlayerPrefs.DeleteAll();
+        PlayerPrefs.SetInt("Hands", 7);
+        Assert.True(PlayerPrefs.Save());
+        Assert.True(new FileInfo(PrefsFile).Length < longer);
+        PlayerPrefs.Reload();
+        Assert.Equal(7, PlayerPrefs.GetInt("Hands"));
+        Assert.False(PlayerPrefs.HasKey("Key0"));
+    }
+
+    [Fact]
     public void PreferencesSurviveAReloadAndANewHostOnTheSameFolder()
     {
         using (new HeadlessHost(_folder))
