@@ -16,26 +16,31 @@ public sealed partial class PlayingCardsContainer
         {
             if (!_holeCards[i].Remove(seat, out var card)) continue;
             var position = card.Transform.Position;
-            var folding = card;
             _fades.FadeOut(card, time);
-            _moves.Move(card, new Vector2(position.X, position.Y + FoldRise), time, () => GameObject.Destroy(folding));
+            _moves.Move(card, new Vector2(position.X, position.Y + FoldRise), time,
+                _kept.TryGetValue(card, out var kept) ? kept.PutAwayWhenFolded : null);
         }
     }
 
-    private void DestroyHoleCards()
+    // The end of a hand keeps its cards for the next deals; a new card count starts afresh.
+    private void DestroyHoleCards(bool keep)
     {
         foreach (var slots in _holeCards)
         {
-            foreach (var card in slots.Values) GameObject.Destroy(card);
+            foreach (var card in slots.Values)
+                if (keep) PutAway(card);
+                else Destroy(card);
             slots.Clear();
         }
     }
 
-    private void DestroyBoard()
+    private void DestroyBoard(bool keep)
     {
         for (int i = 0; i < _board.Length; i++)
         {
-            if (_board[i] != null) GameObject.Destroy(_board[i]);
+            if (_board[i] is { } card)
+                if (keep) PutAway(card);
+                else Destroy(card);
             _board[i] = null;
         }
     }
@@ -72,7 +77,7 @@ public sealed partial class PlayingCardsContainer
     {
         if (positions == null) return;
         foreach (int index in positions)
-            if (_holeCards[index].Remove(seat, out var card)) GameObject.Destroy(card);
+            if (_holeCards[index].Remove(seat, out var card)) PutAway(card);
     }
 
     /// <summary>Only the alpha changes, so a card keeps its tint.</summary>

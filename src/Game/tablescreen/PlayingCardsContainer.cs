@@ -1,6 +1,7 @@
 using UI.PlayUI.Art;
 using System.Numerics;
 using Core.Context;
+using Core.Context.Jobs;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.PlayingDeckContext;
@@ -27,6 +28,10 @@ public sealed partial class PlayingCardsContainer : Platform.Component
     private readonly GameObject?[] _board = new GameObject?[5];
     private readonly MoveRing _moves = new(RingSize);
     private readonly FadeRing _fades = new(RingSize);
+    // Cards put away by folds and by the end of a hand, by template, for later deals to take back instead of
+    // building new ones; each card keeps how it came from its template, to be dealt again exactly like a new one.
+    private readonly Dictionary<string, Stack<GameObject>> _spareCards = new(StringComparer.Ordinal);
+    private readonly Dictionary<GameObject, KeptCard> _kept = new();
     private Dictionary<TableSeat, GameObject>[] _holeCards = Array.Empty<Dictionary<TableSeat, GameObject>>();
     private PlayerInfoSettingsDTO? _layout;
     private ZEPEventSystem.Event? _cardsConsumer, _reloadConsumer;
@@ -50,8 +55,8 @@ public sealed partial class PlayingCardsContainer : Platform.Component
         _cardsConsumer = events.AddEventConsumer(_listeningOn, OnCards);
         _reloadConsumer = events.AddEventConsumer(TableViewChannels.ReloadCardsCountEvent, _ =>
         {
-            DestroyHoleCards();
-            DestroyBoard();
+            DestroyHoleCards(keep: false);
+            DestroyBoard(keep: false);
             BuildSlots();
             return false;
         });
@@ -85,11 +90,11 @@ public sealed partial class PlayingCardsContainer : Platform.Component
             case CardsContainerEventType.CreateTurnCard: CreateBoardCard(3, dto.CardsContainer[0]!); break;
             case CardsContainerEventType.CreateRiverCard: CreateBoardCard(4, dto.CardsContainer[0]!); break;
             case CardsContainerEventType.DestroyAllCards:
-                DestroyHoleCards();
-                DestroyBoard();
+                DestroyHoleCards(keep: true);
+                DestroyBoard(keep: true);
                 break;
             case CardsContainerEventType.FoldPlayerCards: Fold(dto.CardsSeat!); break;
-            case CardsContainerEventType.DestroyTableCards: DestroyBoard(); break;
+            case CardsContainerEventType.DestroyTableCards: DestroyBoard(keep: true); break;
             case CardsContainerEventType.DisableAllCards: DimAll(); break;
             case CardsContainerEventType.EnableWinnerCards: LightWinners(dto.WinnerCardsEvent); break;
             case CardsContainerEventType.MarkAsNeedToExchange: MarkExchange(dto.CardsSeat!, dto.CardPositions); break;
@@ -146,12 +151,10 @@ public sealed partial class PlayingCardsContainer : Platform.Component
         var seat = dto.CardsSeat!;
         int index = dto.CardNumber;
         var slots = _holeCards[index];
-        if (slots.Remove(seat, out var previous)) GameObject.Destroy(previous);
+        if (slots.Remove(seat, out var previous)) PutAway(previous);
         var slot = SlotPosition(seat, index);
         var from = deal ? TableSettings().DealerPosition : slot;
-        var card = dto.IsShowCard
-            ? CardSpriteFactory.InstantiateCard(dto.CardsContainer[0]!, Transform, from.X, from.Y)
-            : CardSpriteFactory.InstantiateUnknownCard(Transform, from.X, from.Y);
+        var card = TakeCard(dto.IsShowCard ? dto.CardsContainer[0]! : null, from.X, from.Y);
         // Each card of a fan lies over the one on its left, however late it came: a card drawn in Lowball would
         // otherwise cover its right neighbour, whose rank (drawn above every card) would show through it.
         if (card.GetComponent<SpriteRenderer>() is { } renderer) renderer.SortingOrder = index;
@@ -165,8 +168,88 @@ public sealed partial class PlayingCardsContainer : Platform.Component
     private void CreateBoardCard(int slot, PlayingCard card)
     {
         var at = TableSettings().GetTableCardPosition(slot);
-        var go = CardSpriteFactory.InstantiateCard(card, Transform, at.X, at.Y);
+        var go = TakeCard(card, at.X, at.Y);
         go.Transform.LocalScale = new Vector3(TableCardScale, TableCardScale, 1f);
         _board[slot] = go;
+    }
+
+    /// <summary>A put-away card of the template if there is one, as its template made it, else a new one.</summary>
+    private GameObject TakeCard(PlayingCard? face, float x, float y)
+    {
+        string template = face?.StringPresentation ?? CardSpriteFactory.UnknownCardSprite;
+        if (_spareCards.TryGetValue(template, out var spares))
+            while (spares.Count > 0)
+            {
+                var spare = spares.Pop();
+                if (spare.IsDestroyed || !_kept.TryGetValue(spare, out var kept)) continue;
+                kept.Restore(x, y);
+                return spare;
+            }
+        var card = face != null
+            ? CardSpriteFactory.InstantiateCard(face, Transform, x, y)
+            : CardSpriteFactory.InstantiateUnknownCard(Transform, x, y);
+        _kept[card] = new KeptCard(this, card, template);
+        return card;
+    }
+
+    private void PutAway(GameObject card)
+    {
+        if (card.IsDestroyed) return;
+        if (!_kept.TryGetValue(card, out var kept))
+        {
+            GameObject.Destroy(card);
+            return;
+        }
+        if (!card.ActiveSelf) return; // already put away
+        card.SetActive(false);
+        if (!_spareCards.TryGetValue(kept.Template, out var spares)) _spareCards[kept.Template] = spares = new Stack<GameObject>();
+        spares.Push(card);
+    }
+
+    private void Destroy(GameObject card)
+    {
+        _kept.Remove(card);
+        GameObject.Destroy(card);
+    }
+
+    /// <summary>A card's template state (scale, colour, order) and the one callback that puts it away after its fold.</summary>
+    private sealed class KeptCard
+    {
+        public readonly string Template;
+        public readonly JobDoneEvent PutAwayWhenFolded;
+        private readonly GameObject _card;
+        private readonly SpriteRenderer? _renderer;
+        private readonly CardFace? _face;
+        private readonly Vector3 _scale;
+        private readonly Color _color;
+        private readonly int _sortingOrder;
+
+        public KeptCard(PlayingCardsContainer owner, GameObject card, string template)
+        {
+            Template = template;
+            _card = card;
+            _renderer = card.GetComponent<SpriteRenderer>();
+            _face = card.GetComponent<CardFace>();
+            _scale = card.Transform.LocalScale;
+            _color = _renderer?.Color ?? Color.White;
+            _sortingOrder = _renderer?.SortingOrder ?? 0;
+            PutAwayWhenFolded = () => owner.PutAway(card);
+        }
+
+        /// <summary>Back as its template made it, at (x, y), drawn over what came before it as a new card would be.</summary>
+        public void Restore(float x, float y)
+        {
+            var t = _card.Transform;
+            t.Position = new Vector3(x, y, 0f);
+            t.LocalScale = _scale;
+            if (_renderer != null)
+            {
+                _renderer.Color = _color;
+                _renderer.SortingOrder = _sortingOrder;
+            }
+            _card.SetActive(true);
+            t.SetAsLastSibling();
+            _face?.Label?.GameObject.Transform.SetAsLastSibling();
+        }
     }
 }

@@ -47,12 +47,12 @@ public sealed class PlayingCardsContainerTests : IDisposable
         Assert.Equal(CardSpriteFactory.UnknownCardSprite, dealt.Name);
         Assert.Equal(_view.Table.DealerPosition, At(dealt));
         _view.Step(2);
-        Assert.True(shown.IsDestroyed);
+        Assert.False(shown.ActiveSelf);
         Assert.Equal(new Vector2(-0.375f, -3f), At(dealt));
     }
 
     [Fact]
-    public void AFoldFadesTheSeatsCardsUpwardsAndDestroysThemTakingAMovingCardAlong()
+    public void AFoldFadesTheSeatsCardsUpwardsAndPutsThemAwayTakingAMovingCardAlongForTheNextDealToTakeBack()
     {
         var timed = new TableScreenFixture("""{"CardFoldTime": 0.5, "CardDistributionTime": 0.5}""");
         try
@@ -71,7 +71,15 @@ public sealed class PlayingCardsContainerTests : IDisposable
             Assert.InRange(Alpha(still), 0f, 0.9f);
             Assert.True(At(still).Y > -3f);
             timed.Step(30);
-            Assert.True(still.IsDestroyed && moving.IsDestroyed);
+            Assert.False(still.ActiveSelf || moving.ActiveSelf);
+
+            // The next deal of the card takes the faded one back, whole and where a new one would stand.
+            PlayUIHelper.CreatePlayerCard(Live, Card("Kd")!, 1, Seat1, true, false);
+            Assert.Same(still, cards.HoleCard(Seat1, 1));
+            Assert.True(still.ActiveSelf);
+            Assert.Equal((1f, 1), (Alpha(still), still.GetComponent<SpriteRenderer>()!.SortingOrder));
+            Assert.Equal(new Vector2(0.375f, -3f), At(still));
+            Assert.Equal(still.Parent!.Transform.ChildCount - 1, still.Transform.GetSiblingIndex());
         }
         finally
         {
