@@ -48,8 +48,6 @@ public class HiLoOmahaBehaviourTests
     [InlineData("Normal", "2h 3h Kc Kd", "Ad 5c 8s", "B k", 0.5f, BehaviourAnswerType.Raise)]
     [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.69f, BehaviourAnswerType.Call)]
     [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.7f, BehaviourAnswerType.Fold)]
-    // With a low the high half's own raise stands: a set with a low plays on.
-    [InlineData("Tight", "2h 3h 8c 8d", "Ad 5c 8s", "B r100", 0.5f, BehaviourAnswerType.Raise)]
     // Without a low only a straight or better keeps the high half's answer.
     [InlineData("Tight", "9h Tc Kd Ks", "6d 7c 8s", "B r100", 0.5f, BehaviourAnswerType.Raise)]
     [InlineData("Normal", "9h Jc Kd Ks", "6d 7c 8s", "B k", 0.5f, BehaviourAnswerType.Check)]
@@ -57,6 +55,21 @@ public class HiLoOmahaBehaviourTests
         BehaviourAnswerType expected)
     {
         using var table = new OmahaTable(new[] { hole, Human }, board).Bets(script);
+        Assert.Equal(expected, table.Answer(Strategy(kind), random));
+    }
+
+    [Theory]
+    // With a low, whatever the high half plays stands; only its fold is bent (seven times in ten into a call).
+    [InlineData("Tight", "2h 3h 8c 8d", "Ad 5c 8s", "B r100", 0.5f, BehaviourAnswerType.Raise, BehaviourAnswerType.Raise)]
+    [InlineData("Tight", "Ah Kh 9c 8d", "7h 6h 2s Kc", "B r100", 0.5f, BehaviourAnswerType.Call, BehaviourAnswerType.Call)]
+    [InlineData("Tight", "Ac Kd 2s 3h", "9h 8s 4d 7c", "B k", 0.5f, BehaviourAnswerType.Check, BehaviourAnswerType.Check)]
+    [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.5f, BehaviourAnswerType.Fold, BehaviourAnswerType.Call)]
+    [InlineData("Tight", "2h 3h Kc Kd", "Ad 5c 8s", "B r100", 0.9f, BehaviourAnswerType.Fold, BehaviourAnswerType.Fold)]
+    public void WithALowTheHighAnswerStandsUnlessItFolds(string kind, string hole, string board, string script,
+        float random, BehaviourAnswerType high, BehaviourAnswerType expected)
+    {
+        using var table = new OmahaTable(new[] { hole, Human }, board).Bets(script);
+        Assert.Equal(high, table.Answer(OmahaPostflopTests.Strategy(kind), random));
         Assert.Equal(expected, table.Answer(Strategy(kind), random));
     }
 
