@@ -4,32 +4,29 @@ using GameScenes;
 using GlobalDataContext;
 using Platform;
 using Platform.MonoGame;
+using PokerPlayObject.DealerContext;
 using PokerPlayObject.PlayerContext;
 
 namespace Rendering.Tests.GameScenes;
 
-/// <summary>The real play scene, drawn frame after frame while it waits for the human, allocates nothing.</summary>
+/// <summary>
+/// The real play scene drawn frame after frame: while it waits for the human it allocates nothing; while hands play
+/// (the human folds at once) it stays within today's small budget and never makes the collector run.
+/// </summary>
 public class PlaySceneFrameAllocationTests
 {
+    public static readonly TheoryData<string, int> Tables = new()
+    {
+        { "Settings/Tournaments/GoldTournaments/TournamentId302Settings", 302 },
+        { "Settings/Tournaments/NoviceTournaments/TournamentId5Settings", 5 },
+        { "Settings/Tournaments/BronzeTournaments/TournamentId104Settings", 104 },
+    };
+
     [Theory]
-    [InlineData("Settings/Tournaments/GoldTournaments/TournamentId302Settings", 302)]
-    [InlineData("Settings/Tournaments/NoviceTournaments/TournamentId5Settings", 5)]
-    [InlineData("Settings/Tournaments/BronzeTournaments/TournamentId104Settings", 104)]
+    [MemberData(nameof(Tables))]
     public void WaitingForTheHumanAllocatesNothingFrameAfterFrame(string settingsPath, int tournamentId)
     {
-        Offscreen.Prepare();
-        using var host = new HeadlessHost(seed: 3);
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        GameReset.ResetAll();
-        ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
-        var state = GlobalState.Instance;
-        state.TournamentInfoPath = settingsPath;
-        state.TournamentId = tournamentId;
-        PlayScenes.Register();
-        bool asked = false;
-        host.LoadScene(PlayScenes.MainPlay);
-        ZEPEventSystem.Instance.AddEventConsumer(PlayerEventIds.StartPlayerAnswer, _ => { asked = true; return false; });
-        Assert.True(host.StepUntil(() => asked, maxFrames: 4000, delta: 0.05f), "the human was never asked");
+        using var host = StartTable(settingsPath, tournamentId, out _);
 
         const int warmUp = 40, counted = 60;
         int frame = 0;
@@ -42,5 +39,87 @@ public class PlaySceneFrameAllocationTests
 
         Assert.Equal(0, end - start);
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    // Today a 50 ms frame of hands playing costs about 170 B on average at six and nine seats and 360 B at eleven
+    // (the odd label or list grows now and then). The budget is well above that, so only a real regression (a string
+    // or a list built every frame) breaks it.
+    private const long PlayingBytesPerFrameBudget = 1024;
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void HandsPlayingStayWithinTheFrameBudgetWithoutACollection(string settingsPath, int tournamentId)
+    {
+        using var host = StartTable(settingsPath, tournamentId, out var asked);
+        int hands = 0;
+        ZEPEventSystem.Instance.AddEventConsumer(DealerEventIds.StartNewHand, _ => { hands++; return false; });
+        var fold = new RealPlayerInputEventDTO { EventType = RealPlayerInputEventType.Fold };
+        void FoldWhenAsked()
+        {
+            if (!asked()) return;
+            ZEPEventSystem.Instance.SendEvent(PlayerEventIds.RealPlayerInputEvent, fold);
+        }
+
+        // After the human folds, the computer players take some 13-18 s of game time to finish a hand (think delays,
+        // closing pauses, chips flying), so 50 ms frames see a new hand every few hundred; at 1/60 s it would take
+        // more than a thousand. The first hand and the first drawn frames are not counted.
+        const float delta = 0.05f;
+        FoldWhenAsked();
+        Assert.True(host.StepUntil(() => { FoldWhenAsked(); return hands > 0; }, maxFrames: 2000, delta), "no new hand began after the human folded");
+
+        const int warmUp = 40, counted = 800;
+        int frame = 0, handsBefore = 0, collections = 0;
+        long start = 0, end = 0;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Backend.RunOffscreenFrames(warmUp + counted, delta, () =>
+        {
+            FoldWhenAsked();
+            if (++frame == warmUp)
+            {
+                handsBefore = hands;
+                collections = GC.CollectionCount(0);
+                start = GC.GetAllocatedBytesForCurrentThread();
+            }
+            else if (frame == warmUp + counted)
+            {
+                end = GC.GetAllocatedBytesForCurrentThread();
+                collections = GC.CollectionCount(0) - collections;
+            }
+        });
+
+        Assert.True(hands - handsBefore >= 2, $"only {hands - handsBefore} hands began in {counted} frames");
+        Assert.Equal(0, collections);
+        Assert.True((end - start) / counted <= PlayingBytesPerFrameBudget, $"{end - start} B in {counted} frames, over the budget");
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    /// <summary>The table of the given tournament, stepped until the human is first asked to act.</summary>
+    private static HeadlessHost StartTable(string settingsPath, int tournamentId, out Func<bool> takeAsked)
+    {
+        Offscreen.Prepare();
+        var host = new HeadlessHost(seed: 3);
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
+        GameReset.ResetAll();
+        // The game's sounds, silent here, as the game registers them: a missing sound would log a line a hand.
+        Art.GameSounds.RegisterAll();
+        ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
+        var state = GlobalState.Instance;
+        state.TournamentInfoPath = settingsPath;
+        state.TournamentId = tournamentId;
+        PlayScenes.Register();
+        bool asked = false;
+        host.LoadScene(PlayScenes.MainPlay);
+        ZEPEventSystem.Instance.AddEventConsumer(PlayerEventIds.StartPlayerAnswer, _ => { asked = true; return false; });
+        Assert.True(host.StepUntil(() => asked, maxFrames: 4000, delta: 0.05f), "the human was never asked");
+        takeAsked = () =>
+        {
+            bool was = asked;
+            asked = false;
+            return was;
+        };
+        // Asked once already: the first call says so.
+        asked = true;
+        return host;
     }
 }
