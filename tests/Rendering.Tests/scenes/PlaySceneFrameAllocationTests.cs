@@ -70,6 +70,8 @@ public class PlaySceneFrameAllocationTests
         const int warmUp = 40, counted = 800;
         int frame = 0, handsBefore = 0, collections = 0;
         long start = 0, end = 0;
+        // The card pictures painted ahead on a worker allocate megabytes; counted collections are only the table's.
+        Assert.True(SpinWait.SpinUntil(() => global::UI.PlayUI.Art.CardArt.PaintedAhead.IsCompleted, TimeSpan.FromSeconds(60)), "the card pictures were not painted");
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Backend.RunOffscreenFrames(warmUp + counted, delta, () =>

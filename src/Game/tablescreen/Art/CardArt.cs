@@ -30,6 +30,12 @@ public static class CardArt
 
     private static Task? _paintingAhead;
 
+    /// <summary>The painting ahead, finished when every picture is made (or at once when none was started).</summary>
+    internal static Task PaintedAhead
+    {
+        get { lock (Faces) return _paintingAhead ?? Task.CompletedTask; }
+    }
+
     /// <summary>Painted outside the lock, so a face asked for while others are painted ahead does not wait for them.</summary>
     public static Sprite Face(PlayingCard card)
     {
