@@ -31,6 +31,8 @@ public sealed class ReturnTests
         anna.Disconnect();
         var back = table.Join(new RawTableClient("Anna", anna.Guid));
         Assert.Equal(anna.Seat, back.Seat);
+        // The snapshot follows the seat and may come in a later packet.
+        Assert.True(table.PumpUntil(() => back.Received<TotalPlayInfoMsg>(MyMultiplayerMsgId.TotalPlayInfoMsg).Count > 0));
         var snapshot = Assert.Single(back.Received<TotalPlayInfoMsg>(MyMultiplayerMsgId.TotalPlayInfoMsg));
         Assert.Equal((type, holeCards), (snapshot.PokerGameType, snapshot.PlayerCardsCount));
         Assert.Equal(Enumerable.Range(0, holeCards).Select(p => Seat().GetPlayerCard(p)), snapshot.OwnPlayerCards);
