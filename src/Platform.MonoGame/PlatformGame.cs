@@ -296,11 +296,27 @@ internal sealed class PlatformGame : Microsoft.Xna.Framework.Game
                 _audio.Dispose();
                 _audio = null;
             }
+            // The device hands its GL context to a process-wide list that the next game's loop deletes, after this
+            // game has shut SDL down: by then the pointer is stale and may name the next game's own context. Delete
+            // it now, while SDL still knows it.
+            _graphics.Dispose();
+            DeletePendingGlContexts();
         }
         base.Dispose(disposing);
         if (Current == this) Current = null;
         ResetCachedGlEntryPoints();
     }
+
+    private static readonly MethodInfo? DisposeContexts =
+        typeof(GraphicsDevice).GetMethod("DisposeContexts", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public);
+
+    /// <summary>GL contexts that disposed devices left to be deleted; none once a game is disposed.</summary>
+    internal static int PendingGlContexts =>
+        typeof(GraphicsDevice).GetField("_disposeContexts", BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(null) is System.Collections.ICollection list
+            ? list.Count
+            : 0;
+
+    private static void DeletePendingGlContexts() => DisposeContexts?.Invoke(null, null);
 
     /// <summary>
     /// MonoGame loads a few GL entry points once per process, but disposing a game unloads the GL

@@ -113,6 +113,26 @@ public class WidgetRenderingTests(ITestOutputHelper output)
         });
     }
 
+    /// <summary>
+    /// A disposed game's GL context must be gone with it: left for the next game's loop to delete after SDL was shut
+    /// down and started again, its stale pointer can name the next game's own context, whose frames then read back
+    /// as nothing at all.
+    /// </summary>
+    [Fact]
+    public void EachOffscreenGameDeletesItsGlContextBeforeTheNextOneStarts()
+    {
+        Offscreen.Prepare();
+        using var host = new HeadlessHost();
+        Scenes.Register("Widgets", BuildScene);
+        host.LoadScene("Widgets");
+        for (int game = 0; game < 3; game++)
+        {
+            var frame = Backend.RenderOffscreen(frames: 2);
+            Assert.Equal(0, PlatformGame.PendingGlContexts);
+            Assert.True(frame.AtScreen(5, 5).IsNear(Background, 10), $"game {game}: background {frame.AtScreen(5, 5)}");
+        }
+    }
+
     [Fact]
     public void EveryKindOfWidgetIsDrawnWhereTheSceneSaysWithMasksClipping()
     {
