@@ -43,9 +43,11 @@ public static class PlayScreenFrames
     {
         using var host = new HeadlessHost(seed: 3);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
-        GlobalDataStorage.Reset();
-        GlobalState.Reset();
+        // The game's one reset, then its sounds and the sound manager that the loading screen makes: without them
+        // every sound would log a missing-clip line.
+        GameReset.ResetAll();
         Art.GameSounds.RegisterAll();
+        GameScenes.Navigation.LoadingScreenScene.BuildSoundManager();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var state = GlobalState.Instance;
         state.TournamentInfoPath = path;

@@ -103,8 +103,10 @@ public class PlaySceneFrameAllocationTests
         var host = new HeadlessHost(seed: 3);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "resources");
         GameReset.ResetAll();
-        // The game's sounds, silent here, as the game registers them: a missing sound would log a line a hand.
+        // The game's sounds, silent here, and the sound manager the loading screen makes, as the game has them: a
+        // missing sound would log a line at every deal and bet.
         Art.GameSounds.RegisterAll();
+        global::GameScenes.Navigation.LoadingScreenScene.BuildSoundManager();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var state = GlobalState.Instance;
         state.TournamentInfoPath = settingsPath;

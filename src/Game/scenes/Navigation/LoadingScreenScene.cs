@@ -28,16 +28,25 @@ public static class LoadingScreenScene
     public static void Build()
     {
         new GameObject("I18N").AddComponent<DefaultI18NInitializer>();
-        // The first scene carries the process's sound manager, which survives every later load.
-        var sound = new GameObject("SoundManager");
-        for (int i = 0; i < SoundSources; i++) sound.AddComponent<AudioSource>();
-        sound.AddComponent<SoundContext.SoundManager>();
+        BuildSoundManager();
         // The ad holders keep themselves across scenes, and a second one removes itself, so passing here again is safe.
         new GameObject("AdNetworkInitializer").AddComponent<AdNetworkInitializer>();
         new GameObject("GoogleInterstitialAd").AddComponent<GoogleInterstitialAd>();
         new GameObject("GoogleRewardAd").AddComponent<GoogleRewardAd>();
         BuildView();
         new GameObject("LoadingScreen").AddComponent<LoadingScreen>();
+    }
+
+    /// <summary>
+    /// The process's sound manager, which the first scene carries and which survives every later load; a test or a
+    /// bench that opens a table directly makes it here, as the game does.
+    /// </summary>
+    public static GameObject BuildSoundManager()
+    {
+        var sound = new GameObject("SoundManager");
+        for (int i = 0; i < SoundSources; i++) sound.AddComponent<AudioSource>();
+        sound.AddComponent<SoundContext.SoundManager>();
+        return sound;
     }
 
     /// <summary>The picture only, without the object that moves on; the rendering test draws it alone.</summary>
