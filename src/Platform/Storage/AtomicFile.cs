@@ -21,27 +21,115 @@ public static partial class AtomicFile
     /// <summary>The same for bytes already encoded; the file is written unbuffered, straight from them.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var full = System.IO.Path.GetFullPath(path);
-        var dir = System.IO.Path.GetDirectoryName(full)!;
-        Directory.CreateDirectory(dir);
-        var tmp = System.IO.Path.Combine(dir, TemporaryName(System.IO.Path.GetFileName(full), Environment.ProcessId, Guid.NewGuid()));
+        var target = TargetOf(path);
+        // One write of a file at a time: its temporary name is fixed for the process.
+        lock (target)
+        {
+            if (OperatingSystem.IsLinux()) WriteDirect(target, bytes);
+            else WriteWithStream(target, bytes);
+        }
+        FlushDirectory(target.Folder);
+    }
+
+    /// <summary>A file written to: its full path, its folder and its temporary name, worked out once for the process.</summary>
+    private sealed class Target(string full)
+    {
+        public readonly string Full = full;
+        public readonly string Folder = System.IO.Path.GetDirectoryName(full)!;
+        public readonly string Temporary = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(full)!,
+            TemporaryName(System.IO.Path.GetFileName(full), Environment.ProcessId, ProcessWriteId));
+    }
+
+    // The statistics are saved after every hand: the names of a save are made once, not at every save.
+    private const int MaxTargets = 64;
+    private static readonly Dictionary<string, Target> Targets = new(StringComparer.Ordinal);
+    private static readonly Guid ProcessWriteId = Guid.NewGuid();
+
+    private static Target TargetOf(string path)
+    {
+        lock (Targets)
+        {
+            if (Targets.TryGetValue(path, out var known)) return known;
+            var full = System.IO.Path.GetFullPath(path);
+            Target? shared = null;
+            foreach (var t in Targets.Values)
+                if (t.Full == full) { shared = t; break; }
+            if (Targets.Count >= MaxTargets) Targets.Clear();
+            return Targets[path] = shared ?? new Target(full);
+        }
+    }
+
+    private static void WriteWithStream(Target target, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(target.Folder);
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var fs = new FileStream(target.Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
-            BeforeRename?.Invoke(full);
-            File.Move(tmp, full, overwrite: true);
+            BeforeRename?.Invoke(target.Full);
+            File.Move(target.Temporary, target.Full, overwrite: true);
         }
         catch
         {
-            try { File.Delete(tmp); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            DeleteTemporary(target);
             throw;
         }
-        FlushDirectory(dir);
+    }
+
+    /// <summary>The same steps through the system's own calls, which take the kept names as they are.</summary>
+    private static void WriteDirect(Target target, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            int fd = OpenFile(target.Temporary, CreateForWriting, NewFileMode);
+            if (fd < 0 && Marshal.GetLastPInvokeError() == NoSuchEntry)
+            {
+                // The folder went since the last save.
+                Directory.CreateDirectory(target.Folder);
+                fd = OpenFile(target.Temporary, CreateForWriting, NewFileMode);
+            }
+            if (fd < 0) throw Failure("could not create", target.Temporary);
+            try
+            {
+                while (bytes.Length > 0)
+                {
+                    nint written = WriteFile(fd, ref MemoryMarshal.GetReference(bytes), bytes.Length);
+                    if (written < 0)
+                    {
+                        if (Marshal.GetLastPInvokeError() == Interrupted) continue;
+                        throw Failure("could not write", target.Temporary);
+                    }
+                    bytes = bytes[(int)written..];
+                }
+                if (Fsync(fd) != 0) throw Failure("could not flush", target.Temporary);
+            }
+            finally
+            {
+                _ = Close(fd);
+            }
+            BeforeRename?.Invoke(target.Full);
+            if (Rename(target.Temporary, target.Full) != 0) throw Failure("could not replace", target.Full);
+        }
+        catch
+        {
+            DeleteTemporary(target);
+            throw;
+        }
+    }
+
+    private static IOException Failure(string what, string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new IOException($"{what} \"{path}\": {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    private static void DeleteTemporary(Target target)
+    {
+        try { File.Delete(target.Temporary); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     internal static string TemporaryName(string fileName, int processId, Guid id) =>
@@ -126,6 +214,19 @@ public static partial class AtomicFile
     }
 
     private const int ReadOnly = 0; // O_RDONLY
+    private const int CreateForWriting = 0x1 | 0x40 | 0x200 | 0x80000; // O_WRONLY | O_CREAT | O_TRUNC | O_CLOEXEC (Linux)
+    private const int NewFileMode = 0x1B6; // 0666, less the umask, as the runtime creates files
+    private const int NoSuchEntry = 2; // ENOENT
+    private const int Interrupted = 4; // EINTR
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static extern nint WriteFile(int fd, ref byte bytes, nint count);
+
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -16,11 +16,14 @@ public static class DataFolder
     {
         get
         {
-            var path = _override ?? DefaultPath();
+            var path = Root;
             Directory.CreateDirectory(path);
             return path;
         }
     }
+
+    /// <summary>The folder's path, without making sure it exists; the same text while the folder stays the same.</summary>
+    internal static string Root => _override ?? DefaultPath();
 
     public static void Override(string? path)
     {
@@ -29,9 +32,14 @@ public static class DataFolder
         PlayerPrefs.Reload();
     }
 
-    private static string DefaultPath()
+    private static string? _default;
+
+    // Worked out once for the process (the tests set the variable before anything runs), so a save after every hand
+    // makes no new path.
+    private static string DefaultPath() => _default ??= DefaultPathFor(Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+
+    private static string DefaultPathFor(string? xdg)
     {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var baseDir = !string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)
             ? xdg
             : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");

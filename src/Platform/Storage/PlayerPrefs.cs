@@ -17,7 +17,22 @@ public static class PlayerPrefs
 
     private static Dictionary<string, Entry>? _values;
 
-    private static string FilePath => System.IO.Path.Combine(DataFolder.Path, FileName);
+    private static string? _fileFolder, _filePath;
+
+    // Made again only when the data folder changes: the preferences are saved after every hand.
+    private static string FilePath
+    {
+        get
+        {
+            var folder = DataFolder.Root;
+            if (_filePath == null || !ReferenceEquals(folder, _fileFolder))
+            {
+                _fileFolder = folder;
+                _filePath = System.IO.Path.Combine(folder, FileName);
+            }
+            return _filePath;
+        }
+    }
 
     private static Dictionary<string, Entry> Values
     {
