@@ -36,6 +36,7 @@ public sealed partial class PlayingCardsContainer : Platform.Component
     private PlayerInfoSettingsDTO? _layout;
     private ZEPEventSystem.Event? _cardsConsumer, _reloadConsumer;
     private string? _listeningOn;
+    private bool _sparesBuilt;
 
     public int HoleCardCount => _holeCards.Length;
 
@@ -58,6 +59,7 @@ public sealed partial class PlayingCardsContainer : Platform.Component
             DestroyHoleCards(keep: false);
             DestroyBoard(keep: false);
             BuildSlots();
+            _sparesBuilt = false;
             return false;
         });
     }
@@ -68,6 +70,27 @@ public sealed partial class PlayingCardsContainer : Platform.Component
         if (_cardsConsumer != null) events.RemoveEventConsumer(_listeningOn!, _cardsConsumer);
         if (_reloadConsumer != null) events.RemoveEventConsumer(TableViewChannels.ReloadCardsCountEvent, _reloadConsumer);
         _cardsConsumer = _reloadConsumer = null;
+    }
+
+    // Once the card pictures are painted, every card the table can show at once is built and put away, so no deal
+    // builds a card object in the middle of a hand.
+    protected override void Update()
+    {
+        if (_sparesBuilt || !CardArt.PaintedAhead.IsCompleted) return;
+        _sparesBuilt = true;
+        BuildSpares();
+    }
+
+    /// <summary>A face-down card for every hole of every seat, and each of the 52 faces once.</summary>
+    private void BuildSpares()
+    {
+        int faceDown = _holeCards.Length * Layout.PlayerPositions.Count;
+        var taken = new List<GameObject>(faceDown + 52);
+        for (int i = 0; i < faceDown; i++) taken.Add(TakeCard(null, 0f, 0f));
+        foreach (CardSuit suit in Enum.GetValues<CardSuit>())
+            foreach (CardRank rank in Enum.GetValues<CardRank>())
+                taken.Add(TakeCard(new PlayingCard(suit, rank), 0f, 0f));
+        foreach (var card in taken) PutAway(card);
     }
 
     private void BuildSlots()

@@ -69,7 +69,7 @@ public sealed class TableTextInfoContainer : Platform.Component
                 }
                 if (_totalLabel == null) break;
                 ScreenPoint.Place(_totalLabel.GameObject, Settings.TotalBankPosition);
-                _totalLabel.SetText(FormatTotal(PokerNumberFormatter.GetChipsFormattedCount(dto.ChipsCount)));
+                _totalLabel.SetText(TotalText(dto.ChipsCount));
                 _totalLabel.GameObject.SetActive(true);
                 break;
         }
@@ -78,6 +78,17 @@ public sealed class TableTextInfoContainer : Platform.Component
 
     private StartTableSettingsDTO Settings =>
         _tableSettings ??= ZEPQuestionSystem.Instance.Question<StartTableSettingsDTO>(ServiceIds.StartTableSettings);
+
+    // The pot's text is set at every bet; each total's text is made once.
+    private const int MaxTotalTexts = 1024;
+    private readonly Dictionary<long, string> _totalTexts = new();
+
+    private string TotalText(long chips)
+    {
+        if (_totalTexts.TryGetValue(chips, out var known)) return known;
+        if (_totalTexts.Count >= MaxTotalTexts) _totalTexts.Clear();
+        return _totalTexts[chips] = FormatTotal(PokerNumberFormatter.GetChipsFormattedCount(chips));
+    }
 
     private string FormatTotal(string chips)
     {

@@ -75,9 +75,35 @@ public class TournamentData
     /// </summary>
     public int GetRealPlayerPlace()
     {
-        var standings = GetSortedByChipsPlayers();
-        for (int i = 0; i < standings.Count; i++)
-            if (standings[i].GetPlayerType() == PlayerType.RealPlayer) return i + 1;
-        return standings.Count;
+        // Counted where the standings would put him, without building them: the bar asks at every hand.
+        IPlayer? human = null;
+        int seated = 0, humanAt = -1;
+        foreach (var table in _pokerTables)
+            foreach (var player in table.Players)
+            {
+                if (human == null && player.GetPlayerType() == PlayerType.RealPlayer)
+                {
+                    human = player;
+                    humanAt = seated;
+                }
+                seated++;
+            }
+        if (human != null)
+        {
+            // The sort is stable: an equal stack seated earlier stays ahead.
+            long chips = human.GetChipsCount();
+            int ahead = 0, at = 0;
+            foreach (var table in _pokerTables)
+                foreach (var player in table.Players)
+                {
+                    long other = player.GetChipsCount();
+                    if (other > chips || (other == chips && at < humanAt)) ahead++;
+                    at++;
+                }
+            return ahead + 1;
+        }
+        for (int i = _loosePlayers.Count - 1; i >= 0; i--)
+            if (_loosePlayers[i].GetPlayerType() == PlayerType.RealPlayer) return seated + (_loosePlayers.Count - i);
+        return seated + _loosePlayers.Count;
     }
 }

@@ -4,6 +4,7 @@ using Core.JSON;
 using GlobalDataContext;
 using Platform;
 using PokerPlayObject.CurrentHandContext;
+using PokerPlayObject.CurrentHandContext.CombinationContext;
 using PokerPlayObject.CurrentHandContext.CombinationContext.BestCombinationStrategy;
 using PokerPlayObject.DealerContext.CommonStates;
 using PokerPlayObject.PlayerContext;
@@ -83,6 +84,7 @@ public abstract class BaseDealer : IDealer
     protected void InitializeStates(int playerCardsCount, PokerGameType gameType)
     {
         var strategy = BestCombinationStrategyBuilder.BuildBestCombinationStrategy(gameType);
+        PokerCombinationPool.Prefill();
         _dealerStateCache = new DealerStateCache(this, playerCardsCount, strategy);
         SetNewDealerState(_dealerStateCache.NullDelearState);
     }

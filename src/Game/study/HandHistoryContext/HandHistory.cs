@@ -21,6 +21,8 @@ public class HandHistory : Platform.Component
     private readonly List<HandHistoryData> _handHistory = new();
     private readonly EventConsumers _consumers = new();
     private readonly HashSet<IPlayer> _listed = new(ReferenceEqualityComparer.Instance);
+    // A street's snapshot of each player, shared by its bets and its players in the hand.
+    private readonly Dictionary<IPlayer, HandHistoryPlayer> _streetSnapshots = new(ReferenceEqualityComparer.Instance);
     // The hand in play, the last one added; none before the first "StartNewHand".
     private HandHistoryData? _currentHand;
     private int? _cardsCount;
@@ -74,10 +76,12 @@ public class HandHistory : Platform.Component
         record.LastTradeState = street;
         record.TradeBanks[street] = trade.GetBankChipCount();
 
-        var bets = new Dictionary<HandHistoryPlayer, long>();
-        foreach (var (player, bet) in trade.PlayerBets) bets[WithCards(player)] = bet.BetAmount;
+        _streetSnapshots.Clear();
+        var bets = new Dictionary<HandHistoryPlayer, long>(trade.PlayerBets.Count);
+        foreach (var (player, bet) in trade.PlayerBets) bets[StreetSnapshot(player)] = bet.BetAmount;
         record.BetHistory[street] = bets;
         record.PlayersInTrade[street] = PlayersInTrade(trade);
+        _streetSnapshots.Clear();
 
         var board = hand.TableCards;
         switch (street)
@@ -101,13 +105,17 @@ public class HandHistory : Platform.Component
     /// </summary>
     private List<HandHistoryPlayer> PlayersInTrade(CurrentHandTrade trade)
     {
-        var players = new List<HandHistoryPlayer>();
+        _listed.Clear();
+        for (int i = 0; i < trade.GetBanksCount(); i++)
+            foreach (var player in trade.GetTradeBank(i).PlayersInBank) _listed.Add(player);
+        foreach (var player in trade.PlayerBets.Keys) _listed.Add(player);
+        var players = new List<HandHistoryPlayer>(_listed.Count);
         _listed.Clear();
         for (int i = 0; i < trade.GetBanksCount(); i++)
             foreach (var player in trade.GetTradeBank(i).PlayersInBank)
-                if (_listed.Add(player)) players.Add(WithCards(player));
+                if (_listed.Add(player)) players.Add(StreetSnapshot(player));
         foreach (var player in trade.PlayerBets.Keys)
-            if (_listed.Add(player)) players.Add(WithCards(player));
+            if (_listed.Add(player)) players.Add(StreetSnapshot(player));
         _listed.Clear();
         return players;
     }
@@ -140,6 +148,12 @@ public class HandHistory : Platform.Component
         if (_currentHand is { WinnerCardsDTO: null } record && value is WinnerCardsEventDTO winners)
             record.WinnerCardsDTO = winners;
         return false;
+    }
+
+    private HandHistoryPlayer StreetSnapshot(IPlayer player)
+    {
+        if (!_streetSnapshots.TryGetValue(player, out var snapshot)) _streetSnapshots[player] = snapshot = WithCards(player);
+        return snapshot;
     }
 
     private HandHistoryPlayer WithCards(IPlayer player) => HandHistoryPlayer.WithCards(player, CardsCount(player));

@@ -6,6 +6,9 @@ namespace HandHistoryContext;
 /// <summary>One recorded hand, street by street, as the history viewer replays it.</summary>
 public sealed class HandHistoryData
 {
+    // The street maps are made at their full size at once.
+    private const int Streets = 4;
+
     /// <summary>Whether a player's cards were shown in this hand.</summary>
     public bool OpenCardInitialized { get; set; }
 
@@ -29,14 +32,14 @@ public sealed class HandHistoryData
     public PlayingCard? RiverCard { get; set; }
 
     /// <summary>The total of every pot when the street's betting ended, before that street's bets were swept in.</summary>
-    public Dictionary<HandHistoryTradeState.State, long> TradeBanks { get; } = new();
+    public Dictionary<HandHistoryTradeState.State, long> TradeBanks { get; } = new(Streets);
 
     /// <summary>The hand's first winning-cards record, if any.</summary>
     public WinnerCardsEventDTO? WinnerCardsDTO { get; set; }
 
     /// <summary>Each player's bet in the street, folds included.</summary>
-    public Dictionary<HandHistoryTradeState.State, Dictionary<HandHistoryPlayer, long>> BetHistory { get; } = new();
+    public Dictionary<HandHistoryTradeState.State, Dictionary<HandHistoryPlayer, long>> BetHistory { get; } = new(Streets);
 
     /// <summary>The players still in the hand when the street's betting ended, with the cards they held then.</summary>
-    public Dictionary<HandHistoryTradeState.State, List<HandHistoryPlayer>> PlayersInTrade { get; } = new();
+    public Dictionary<HandHistoryTradeState.State, List<HandHistoryPlayer>> PlayersInTrade { get; } = new(Streets);
 }

@@ -40,6 +40,21 @@ public static class PokerCombinationPool
         return combination;
     }
 
+    /// <summary>
+    /// Fills every category's ring of this thread at once: a table does it when it starts, so its hands make no
+    /// evaluation object of their own.
+    /// </summary>
+    public static void Prefill()
+    {
+        var rings = _rings ??= new Rings();
+        for (int type = 0; type < CombinationKind.Count; type++)
+        {
+            var pool = rings.Pool[type] ??= new PokerCombination?[MaxPoolSize];
+            var kind = CombinationKind.Of((PokerCombinationType)type)!;
+            for (int i = 0; i < MaxPoolSize; i++) pool[i] ??= kind.Create();
+        }
+    }
+
     /// <summary>Each category's ring, created on its first request, and the index of the next object to hand out.</summary>
     private sealed class Rings
     {

@@ -1,3 +1,4 @@
+using Core.Context.Jobs;
 using Core.Context.Jobs.StandardJobs;
 using Core.JSON;
 using Core.Utils;
@@ -44,8 +45,20 @@ public sealed partial class FindWinPlayerState : BaseDelearState
     private bool _addRealPlayerComb;
     private readonly List<IPlayer> _potPlayers = new();
 
-    public FindWinPlayerState(BaseDealer dealer, IFindBestCombinationStrategy strategy) : base(dealer) =>
+    // The two waits after a payment, made once: the states they lead to are kept in fields meanwhile.
+    private readonly JobDoneEvent _afterPaymentAnimation, _afterPause;
+    private State _betweenPayments, _afterPayments;
+
+    public FindWinPlayerState(BaseDealer dealer, IFindBestCombinationStrategy strategy) : base(dealer)
+    {
         _bestCombinationStrategy = strategy;
+        _afterPause = () => _curState = _afterPayments;
+        _afterPaymentAnimation = () =>
+        {
+            _curState = _betweenPayments;
+            StartWait(_waitJob, Timings.BankToPlayerWaitBetween, _afterPause);
+        };
+    }
 
     public State CurState => _curState;
 
@@ -205,12 +218,9 @@ public sealed partial class FindWinPlayerState : BaseDelearState
         foreach (var (seat, player) in Information.TablePlayers)
             PlayUIHelper.RefreshChipsCount(TableViewChannels.PlayerInfoEvent, seat, player.GetChipsCount());
         _curState = waiting;
-        var timings = Timings;
-        StartWait(_waitJob, timings.BankToPlayerAnimTime + AfterAnimationPause, () =>
-        {
-            _curState = between;
-            StartWait(_waitJob, Timings.BankToPlayerWaitBetween, () => _curState = next);
-        });
+        _betweenPayments = between;
+        _afterPayments = next;
+        StartWait(_waitJob, Timings.BankToPlayerAnimTime + AfterAnimationPause, _afterPaymentAnimation);
         SoundManager.PlaySound(SoundEventId.GetChips);
     }
 

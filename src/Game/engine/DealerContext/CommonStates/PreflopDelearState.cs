@@ -19,9 +19,19 @@ public sealed class PreflopDelearState : HandOpeningState
 
     private PreflopState _currState = PreflopState.NullState;
     private readonly IFindBestCombinationStrategy _bestCombinationStrategy;
+    // Made once: a callback made in the betting step would be a new object at every player's turn.
+    private readonly Core.Context.Jobs.JobDoneEvent _toFlop;
 
     public PreflopDelearState(BaseDealer dealer, int playerCardsCount, IFindBestCombinationStrategy strategy)
-        : base(dealer, playerCardsCount) => _bestCombinationStrategy = strategy;
+        : base(dealer, playerCardsCount)
+    {
+        _bestCombinationStrategy = strategy;
+        _toFlop = () =>
+        {
+            _currState = PreflopState.NullState;
+            BaseDealer.SetNewDealerState(BaseDealer.DealerStateCache.GetDealerState((int)DealerStateType.FlopTrade));
+        };
+    }
 
     public PreflopState CurrState => _currState;
 
@@ -150,16 +160,11 @@ public sealed class PreflopDelearState : HandOpeningState
         _currState = PreflopState.WaitAnswer;
         if (Trade()) return;
         _currState = PreflopState.TradeEnd;
-        var cache = BaseDealer.DealerStateCache;
         if (Hand.CurrentHandTrade.IsOnePlayerInTradeLeft())
         {
-            BaseDealer.SetNewDealerState(cache.GetDealerState((int)DealerStateType.FindWinner));
+            BaseDealer.SetNewDealerState(BaseDealer.DealerStateCache.GetDealerState((int)DealerStateType.FindWinner));
             return;
         }
-        StartWait(WaitCardJob, Timings.WaitTradeEndTime, () =>
-        {
-            _currState = PreflopState.NullState;
-            BaseDealer.SetNewDealerState(cache.GetDealerState((int)DealerStateType.FlopTrade));
-        });
+        StartWait(WaitCardJob, Timings.WaitTradeEndTime, _toFlop);
     }
 }

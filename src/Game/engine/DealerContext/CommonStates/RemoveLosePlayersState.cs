@@ -16,7 +16,13 @@ public sealed class RemoveLosePlayersState : BaseDelearState
     private readonly WaitJob _waitJob = new(2.5f);
     private readonly List<IPlayer> _removePlayers = new();
 
-    public RemoveLosePlayersState(BaseDealer dealer) : base(dealer) => _waitJob.SetJobDoneEvent(TradeEnd);
+    private readonly JobDoneEvent _tradeEnd;
+
+    public RemoveLosePlayersState(BaseDealer dealer) : base(dealer)
+    {
+        _tradeEnd = TradeEnd;
+        _waitJob.SetJobDoneEvent(_tradeEnd);
+    }
 
     public override DealerStateType GetStateType() => DealerStateType.RemoveLosePlayers;
 
@@ -35,16 +41,23 @@ public sealed class RemoveLosePlayersState : BaseDelearState
             player.SetPlayerSeat(seat);
             _removePlayers.Add(player);
         }
-        // A stable sort: equal stacks before the hand go out in seat-map order.
-        var ordered = _removePlayers.OrderBy(player => player.GetBeforePlayChipsCount()).ToList();
-        foreach (var player in ordered)
+        // A stable sort in place: equal stacks before the hand go out in seat-map order.
+        for (int i = 1; i < _removePlayers.Count; i++)
+        {
+            var player = _removePlayers[i];
+            int j = i - 1;
+            for (; j >= 0 && _removePlayers[j].GetBeforePlayChipsCount() > player.GetBeforePlayChipsCount(); j--)
+                _removePlayers[j + 1] = _removePlayers[j];
+            _removePlayers[j + 1] = player;
+        }
+        foreach (var player in _removePlayers)
         {
             var seat = player.GetPlayerSeat()!;
             EventSystem.SendEvent(TableEventIds.RemoveLosePlayer, player);
             PlayUIHelper.RemovePlayerInfo(TableViewChannels.PlayerInfoEvent, seat);
         }
         _removePlayers.Clear();
-        StartWait(_waitJob, Timings.WaitTradeEndTime, TradeEnd);
+        StartWait(_waitJob, Timings.WaitTradeEndTime, _tradeEnd);
         PlayUIHelper.RemovePlayerCombination(TableViewChannels.PlayerInfoEvent);
         PlayUIHelper.HideTotalBank(TableViewChannels.TableInfoEvent);
     }
