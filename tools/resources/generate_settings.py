@@ -44,6 +44,21 @@ BET_ELLIPSE = {"Holdem": (4.3, 2.2), "Omaha": (3.9, 2.1), "Lowball": (3.9, 2.1)}
 # The five hole cards of the draw game spread from -1.125 to +1.425 around their anchor: shift it to centre them.
 CARD_SHIFT = {"Holdem": 0.0, "Omaha": 0.0, "Lowball": -0.15}
 
+# Sizes as the table draws them: a hole card, an opponent's plate with its avatar, and the spread of a hand's
+# cards about their anchor (the table's own offsets, by cards a hand).
+CARD_HALF = (0.45, 0.63)
+PLATE_HALF = (1.57, 0.51)
+HAND_SPREAD = {"Holdem": (-0.375, 0.375), "Omaha": (-1.125, 1.125), "Lowball": (-1.125, 1.425)}
+# Where the hands on the card ellipse, once the table moves each off its own plate, would lie on each other (the
+# side seats of the larger tables, more so with four or five cards), each hand that its plate would cover sits just
+# above that plate instead, clear of every other plate.
+PLATE_CLEARANCE = 0.03
+# Kept from a neighbour's plate sideways, so a hand is not taken for that neighbour's.
+SIDE_CLEARANCE = 0.35
+# An edge this thin under a neighbour hides no card's corner index.
+SLIVER = 0.15
+TABLE_PLATE_GAP = 0.06
+
 LOCAL_PLATE = (0.0, -5.15)
 LOCAL_CARDS_Y = -3.9
 LOCAL_BET = (0.0, -1.95)
@@ -97,6 +112,58 @@ def table_layout(seats):
     }
 
 
+def hand_box(kind, card):
+    low, high = HAND_SPREAD[kind]
+    return (card[0] + low - CARD_HALF[0], card[1] - CARD_HALF[1], card[0] + high + CARD_HALF[0], card[1] + CARD_HALF[1])
+
+
+def plate_box(plate):
+    return (plate[0] - PLATE_HALF[0], plate[1] - PLATE_HALF[1], plate[0] + PLATE_HALF[0], plate[1] + PLATE_HALF[1])
+
+
+def overlap(a, b, sliver=0.0):
+    """True when two boxes share more than a sliver along both axes."""
+    return min(a[2], b[2]) - max(a[0], b[0]) > sliver and min(a[3], b[3]) - max(a[1], b[1]) > sliver
+
+
+def moved_off_plate(kind, card, plate):
+    """Where the table itself puts a hand that its plate would cover: the shorter move that clears it."""
+    box, theirs = hand_box(kind, card), plate_box(plate)
+    if not overlap(box, theirs):
+        return card
+    dx = theirs[2] + TABLE_PLATE_GAP - box[0] if plate[0] < card[0] else theirs[0] - TABLE_PLATE_GAP - box[2]
+    dy = theirs[3] + TABLE_PLATE_GAP - box[1] if plate[1] < card[1] else theirs[1] - TABLE_PLATE_GAP - box[3]
+    return (card[0] + dx, card[1]) if abs(dx) < abs(dy) else (card[0], card[1] + dy)
+
+
+def stacked(kind, seats):
+    """True when the hands as the ellipse and the table place them would lie on each other or on a plate."""
+    plates = [on_ellipse(PLATE_ELLIPSE, seat_angle(seat, seats)) for seat in range(1, seats)]
+    hands = []
+    for seat, plate in zip(range(1, seats), plates):
+        cx, cy = on_ellipse(CARD_ELLIPSE[kind], seat_angle(seat, seats))
+        hands.append(hand_box(kind, moved_off_plate(kind, (cx + CARD_SHIFT[kind], cy), plate)))
+    boxes = [plate_box(p) for p in plates]
+    return any(overlap(a, b, SLIVER) for i, a in enumerate(hands) for b in hands[i + 1:]) or \
+        any(overlap(hand, box, SLIVER) for i, hand in enumerate(hands) for j, box in enumerate(boxes) if i != j)
+
+
+def clear_of_plates(kind, seats, seat, card):
+    """A hand that its own plate would cover goes just above that plate, then sideways off any other plate."""
+    plate = on_ellipse(PLATE_ELLIPSE, seat_angle(seat, seats))
+    if not overlap(hand_box(kind, card), plate_box(plate)):
+        return card
+    x, y = card[0], plate[1] + PLATE_HALF[1] + PLATE_CLEARANCE + CARD_HALF[1]
+    outward = -1.0 if plate[0] < 0 else 1.0
+    for other in range(1, seats):
+        if other == seat:
+            continue
+        box, theirs = hand_box(kind, (x, y)), plate_box(on_ellipse(PLATE_ELLIPSE, seat_angle(other, seats)))
+        if overlap(box, theirs):
+            x += (theirs[0] - SIDE_CLEARANCE - box[2]) if outward < 0 else (theirs[2] + SIDE_CLEARANCE - box[0])
+    return x, y
+
+
 def seat_layout(kind, seats):
     plates, bets, dealers, cards, selectors, plate_dirs, bet_dirs = [], [], [], [], [], [], []
     for seat in range(seats):
@@ -109,6 +176,8 @@ def seat_layout(kind, seats):
             bet = on_ellipse(BET_ELLIPSE[kind], angle)
             cx, cy = on_ellipse(CARD_ELLIPSE[kind], angle)
             card = (cx + CARD_SHIFT[kind], cy)
+            if stacked(kind, seats):
+                card = clear_of_plates(kind, seats, seat, card)
             right_half = plate[0] > 0.05
             plate_dir = PLATE_LEFT if right_half else PLATE_RIGHT
             bet_dir = BET_LEFT if right_half else BET_RIGHT

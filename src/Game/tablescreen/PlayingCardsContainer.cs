@@ -142,20 +142,26 @@ public sealed partial class PlayingCardsContainer : Platform.Component
     }
 
     // A hole card's half size in world units, and the half size of a plate with its avatar (the human's is larger).
-    private static readonly Vector2 CardHalf = new(CardArt.Width / CardArt.PixelsPerUnit / 2f, CardArt.Height / CardArt.PixelsPerUnit / 2f);
+    internal static readonly Vector2 CardHalf = new(CardArt.Width / CardArt.PixelsPerUnit / 2f, CardArt.Height / CardArt.PixelsPerUnit / 2f);
     private static readonly Vector2 PlateHalf = new(1.57f, 0.51f), RealPlateHalf = new(1.9f, 0.58f);
     private const float PlateGap = 0.06f;
     private const int HumanSeat = 0;
+
+    /// <summary>Half the size of a seat's plate with its avatar.</summary>
+    internal static Vector2 PlateHalfSize(int seatId) => seatId == HumanSeat ? RealPlateHalf : PlateHalf;
 
     /// <summary>
     /// A plate is drawn over the cards, so a seat whose cards its own plate would cover (the side seats of the
     /// larger tables, the upper corners of six) has them moved just clear of it, along whichever axis needs the
     /// shorter move: every shown hand stays readable at every table size.
     /// </summary>
-    public Vector2 ClearOfPlate(int seatId, Vector2 anchor, int cardCount)
+    public Vector2 ClearOfPlate(int seatId, Vector2 anchor, int cardCount) => ClearOfPlate(Layout, seatId, anchor, cardCount);
+
+    /// <inheritdoc cref="ClearOfPlate(int, Vector2, int)"/>
+    internal static Vector2 ClearOfPlate(PlayerInfoSettingsDTO layout, int seatId, Vector2 anchor, int cardCount)
     {
-        if (!Layout.PlayerPositions.TryGetValue(seatId, out var plate)) return anchor;
-        var half = seatId == HumanSeat ? RealPlateHalf : PlateHalf;
+        if (!layout.PlayerPositions.TryGetValue(seatId, out var plate)) return anchor;
+        var half = PlateHalfSize(seatId);
         float left = anchor.X + HoleCardOffset(cardCount, 0) - CardHalf.X;
         float right = anchor.X + HoleCardOffset(cardCount, Math.Max(cardCount - 1, 0)) + CardHalf.X;
         float bottom = anchor.Y - CardHalf.Y, top = anchor.Y + CardHalf.Y;

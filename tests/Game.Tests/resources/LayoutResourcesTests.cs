@@ -1,5 +1,6 @@
 using System.Numerics;
 using GlobalDataContext;
+using UI.PlayUI;
 
 namespace Game.Tests.GameResources;
 
@@ -83,4 +84,52 @@ public sealed class LayoutResourcesTests : IDisposable
         // Clockwise on screen: the seat after the local player sits to its left.
         Assert.True(plates[1].X < plates[0].X && plates[seats - 1].X > plates[0].X);
     }
+    /// <summary>
+    /// Where the table draws each seat's hand (after moving it off its own plate): no hand lies on another seat's
+    /// hand or plate by more than a sliver along an edge, which hides no card's corner index, so every card shown
+    /// at a showdown can be read, with as many cards as the variant deals.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings/PlayerSettings/Player6MaxInfoSettings", 2)]
+    [InlineData("Settings/PlayerSettings/Player9MaxInfoSettings", 2)]
+    [InlineData("Settings/PlayerSettings/Player11MaxInfoSettings", 2)]
+    [InlineData("Settings/PlayerSettings/Omaha/Player6MaxOmahaInfoSettings", 4)]
+    [InlineData("Settings/PlayerSettings/Omaha/Player9MaxOmahaInfoSettings", 4)]
+    [InlineData("Settings/PlayerSettings/Omaha/Player11MaxOmahaInfoSettings", 4)]
+    [InlineData("Settings/PlayerSettings/Lowball/Player6MaxLowballInfoSettings", 5)]
+    [InlineData("Settings/PlayerSettings/Lowball/Player9MaxLowballInfoSettings", 5)]
+    public void NoSeatsHandLiesOnAnotherSeatsHandOrPlate(string path, int cards)
+    {
+        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings(path);
+        var card = PlayingCardsContainer.CardHalf;
+        var hands = layout.PlayerCardPosition.ToDictionary(p => p.Key, p =>
+        {
+            var at = PlayingCardsContainer.ClearOfPlate(layout, p.Key, p.Value, cards);
+            return Box(at.X + PlayingCardsContainer.HoleCardOffset(cards, 0) - card.X, at.Y - card.Y,
+                at.X + PlayingCardsContainer.HoleCardOffset(cards, cards - 1) + card.X, at.Y + card.Y);
+        });
+        var plates = layout.PlayerPositions.ToDictionary(p => p.Key, p =>
+        {
+            var half = PlayingCardsContainer.PlateHalfSize(p.Key);
+            return Box(p.Value.X - half.X, p.Value.Y - half.Y, p.Value.X + half.X, p.Value.Y + half.Y);
+        });
+        foreach (var (seat, hand) in hands)
+        {
+            AssertOnScreen(new Vector2(hand.Left, hand.Bottom), $"the hand of seat {seat}");
+            AssertOnScreen(new Vector2(hand.Right, hand.Top), $"the hand of seat {seat}");
+            foreach (var (other, theirs) in hands)
+                Assert.False(other > seat && Overlap(hand, theirs), $"the hands of seats {seat} and {other} overlap");
+            foreach (var (other, plate) in plates)
+                Assert.False(Overlap(hand, plate), $"the hand of seat {seat} lies on the plate of seat {other}");
+        }
+    }
+
+    private readonly record struct Area(float Left, float Bottom, float Right, float Top);
+
+    private static Area Box(float left, float bottom, float right, float top) => new(left, bottom, right, top);
+
+    private const float Sliver = 0.15f;
+
+    private static bool Overlap(Area a, Area b) =>
+        MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left) > Sliver && MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom) > Sliver;
 }

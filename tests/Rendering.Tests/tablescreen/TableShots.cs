@@ -39,7 +39,15 @@ public class TableShots(ITestOutputHelper output)
         GameReset.ResetAll();
         ZEPI18N.Initialize("Locale/I18N", DefaultI18NInitializer.Languages);
         var table = StartTableSettingsParser.ParseStartTableSettings("Settings/TableSettings/Table" + _tableSize + "Settings");
-        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings("Settings/PlayerSettings/Player" + _tableSize + "MaxInfoSettings");
+        // Each variant's tournaments seat their players by its own layout: the Omaha games' four cards and the draw
+        // game's five need more room than two.
+        var layoutPath = _cardsPerPlayer switch
+        {
+            4 => "Settings/PlayerSettings/Omaha/Player" + _tableSize + "MaxOmahaInfoSettings",
+            5 => "Settings/PlayerSettings/Lowball/Player" + _tableSize + "MaxLowballInfoSettings",
+            _ => "Settings/PlayerSettings/Player" + _tableSize + "MaxInfoSettings",
+        };
+        var layout = PlayerInfoSettingsParser.ParsePlayerInfoSettings(layoutPath);
         var questions = ZEPQuestionSystem.Instance;
         questions.AddAnswerProducer(ServiceIds.StartTableSettings, _ => table);
         questions.AddAnswerProducer(ServiceIds.PlayerInfoSettings, _ => layout);
@@ -138,6 +146,9 @@ public class TableShots(ITestOutputHelper output)
     /// <summary>Four or five fanned cards a seat, at the smallest and the largest table: each rank stays readable in its uncovered corner.</summary>
     [Theory]
     [InlineData(5, "6")]
+    [InlineData(5, "9")]
+    [InlineData(4, "6")]
+    [InlineData(4, "9")]
     [InlineData(4, "11")]
     public void ATableOfManyHoleCardsFansThemASeat(int cardsPerPlayer, string tableSize)
     {
