@@ -51,7 +51,8 @@ public sealed class ChooserTabColumns : Platform.Component
     private void Overview(StartTournamentSettingsDto settings)
     {
         Row(L("choosetournament.overview.game"), L("choosetournament.game." + settings.PokerGameType));
-        Row(L("choosetournament.overview.players"), N(settings.StartPlayersCount));
+        // The settings count the opponents; the player takes a seat of the field too.
+        Row(L("choosetournament.overview.players"), N(settings.StartPlayersCount + 1));
         Row(L("choosetournament.overview.chips"), Chips(settings.StartChipsCount));
         Row(L("choosetournament.overview.period"), N(settings.BlindIncreasePeriod));
         var currency = settings.PrizeLevelStructure.PrizeCurrency;
