@@ -28,6 +28,9 @@ public class AudioTests
         var clip = new AudioClip("beep", new float[4410], 1, 44100);
         var handle = device.Play(clip, 1f, false)!;
         Assert.True(device.IsPlaying(handle)); // a silent clip still lasts its length
+        device.Stop(handle);
+        Assert.Same(handle, device.Play(clip, 1f, false, reuse: handle));
+        Assert.True(device.IsPlaying(handle));
     }
 
     [Fact]
@@ -53,6 +56,15 @@ public class AudioTests
             Assert.False(device.IsPlaying(a));
             Assert.True(device.IsPlaying(b));
             Assert.Equal(0.4f, device.MasterVolume);
+            // A source's next play of the same clip takes its stopped instance again; of another clip, a new one.
+            var again = device.Play(clip, 0.8f, loop: false, reuse: a)!;
+            Assert.Same(a, again);
+            Assert.True(device.IsPlaying(again));
+            var other = new AudioClip("other", tone[..22050], 1, 44100);
+            device.Stop(again);
+            var changed = device.Play(other, 0.8f, loop: false, reuse: again)!;
+            Assert.NotSame(again, changed);
+            Assert.True(device.IsPlaying(changed));
             Assert.Null(device.Play(new AudioClip("empty", Array.Empty<float>()), 1f, false));
         }
         finally

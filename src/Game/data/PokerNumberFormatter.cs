@@ -42,7 +42,8 @@ public static class PokerNumberFormatter
     }
 
     private const int MaxChipTexts = 4096;
-    private static readonly Dictionary<long, string> ChipTexts = new();
+    // Sized for all of them at once, so a new amount does not grow the map in the middle of a hand.
+    private static readonly Dictionary<long, string> ChipTexts = new(MaxChipTexts);
 
     private static string FormatChips(long count)
     {

@@ -79,8 +79,8 @@ public sealed partial class PlayerInfoContainer
         _layout ??= ZEPQuestionSystem.Instance.Question<PlayerInfoSettingsDTO>(ServiceIds.PlayerInfoSettings);
         var start = SinglePotPoint();
         var targetScreen = ScreenPoint.Of(_layout.PlayerBetPosition[seat.SeatId]);
-        if (_winLabels.Remove(seat, out var old)) GameObject.Destroy(old.GameObject);
-        var label = CreateLabel(ChipsPrefab[0]);
+        if (_winLabels.Remove(seat, out var old)) PutAwayWinLabel(old);
+        var label = TakeWinLabel();
         label.Transform.Position = new Vector3(start, 0f);
         label.SetText(PokerNumberFormatter.GetChipsFormattedCount(chips));
         _winLabels[seat] = label;
@@ -90,7 +90,29 @@ public sealed partial class PlayerInfoContainer
 
     private void RemoveWinLabels()
     {
-        foreach (var label in _winLabels.Values) GameObject.Destroy(label.GameObject);
+        foreach (var label in _winLabels.Values) PutAwayWinLabel(label);
         _winLabels.Clear();
+    }
+
+    // The win labels of one hand are put away for the next hands' wins instead of being destroyed and built again;
+    // the one put away last is taken last, so a label still flying to its seat is not taken while another waits.
+    private void PutAwayWinLabel(TableLabel label)
+    {
+        if (label.GameObject.IsDestroyed) return;
+        label.GameObject.SetActive(false);
+        _spareWinLabels.Enqueue(label);
+    }
+
+    private TableLabel TakeWinLabel()
+    {
+        while (_spareWinLabels.TryDequeue(out var spare))
+        {
+            if (spare.GameObject.IsDestroyed) continue;
+            spare.GameObject.SetActive(true);
+            // Drawn over what came before it, as a new label would be.
+            spare.Transform.SetAsLastSibling();
+            return spare;
+        }
+        return CreateLabel(ChipsPrefab[0]);
     }
 }

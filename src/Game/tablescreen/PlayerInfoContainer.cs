@@ -36,6 +36,7 @@ public sealed partial class PlayerInfoContainer : Platform.Component
     private readonly Dictionary<TableSeat, Plate> _plates = new();
     private readonly Dictionary<TableSeat, TableLabel> _betLabels = new();
     private readonly Dictionary<TableSeat, TableLabel> _winLabels = new();
+    private readonly Queue<TableLabel> _spareWinLabels = new();
     private readonly Dictionary<TableSeat, BetFlight> _betFlights = new();
     private readonly List<TableSeat> _seatScratch = new();
     private readonly MoveRing _moves = new(MoveRingSize);
@@ -58,6 +59,13 @@ public sealed partial class PlayerInfoContainer : Platform.Component
         _hiLabel.GameObject.SetActive(false);
         _loLabel.GameObject.SetActive(false);
         _layout = ZEPQuestionSystem.Instance.Question<PlayerInfoSettingsDTO>(ServiceIds.PlayerInfoSettings);
+        // A win label for every seat is built now, so the first wins of the table build none in the middle of a hand.
+        for (int i = 0; i < _layout.PlayerPositions.Count; i++)
+        {
+            var spare = CreateLabel(ChipsPrefab[0]);
+            spare.GameObject.SetActive(false);
+            _spareWinLabels.Enqueue(spare);
+        }
         var events = ZEPEventSystem.Instance;
         _listeningOn = ContainerEventId;
         _viewConsumer = events.AddEventConsumer(_listeningOn, OnPlayerInfo);

@@ -40,9 +40,11 @@ public partial class Tournament : Platform.Component
         _tournamentData = new TournamentData { MaxPlayersByTable = table.TableMaxPlayersCount };
         _stateCache = new TournamentStateCache(this);
         _currTournamentState = GetFirstTournamentState();
-        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentSmallBlind, _ => _tournamentData.CurSmallBlind);
-        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentLargeBlind, _ => _tournamentData.CurBigBlind);
-        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentAnte, _ => _tournamentData.CurAnte);
+        // Asked at every bet: each level's amount is boxed once, not at every answer.
+        BoxedChips smallBlind = new(), bigBlind = new(), ante = new();
+        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentSmallBlind, _ => smallBlind.Of(_tournamentData.CurSmallBlind));
+        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentLargeBlind, _ => bigBlind.Of(_tournamentData.CurBigBlind));
+        _questionSystem.AddAnswerProducer(TournamentEventIds.CurrentAnte, _ => ante.Of(_tournamentData.CurAnte));
         GlobalDataStorage.Instance.AnimationWaitDescription.AnimationMultiplier = 1f;
 
         Forward(TournamentEventIds.StartTournamentEvent);
@@ -87,4 +89,21 @@ public partial class Tournament : Platform.Component
     });
 
     private void Consume(string eventId, ZEPEventSystem.Event consumer) => _consumers.Add(eventId, consumer);
+
+    /// <summary>The last amount answered and its box, kept until the amount changes.</summary>
+    private sealed class BoxedChips
+    {
+        private long _value;
+        private object? _box;
+
+        public object Of(long value)
+        {
+            if (_box == null || value != _value)
+            {
+                _value = value;
+                _box = value;
+            }
+            return _box;
+        }
+    }
 }

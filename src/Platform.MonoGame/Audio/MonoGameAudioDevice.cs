@@ -4,14 +4,16 @@ namespace Platform.MonoGame;
 
 /// <summary>
 /// Plays clips through MonoGame (OpenAL): one sound effect per clip, made on first play and kept,
-/// and one instance per play. Without a sound device MonoGame throws on first use, and would again
+/// and one instance per play, which the source that played it gets again for its next play of the same clip. Without a sound device MonoGame throws on first use, and would again
 /// on every later call, so the first failure switches the device to silence for good, with one line
 /// in the log.
 /// </summary>
 public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, SoundEffect?> _effects = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SoundEffectInstance> _live = new();
+    private readonly List<(SoundEffectInstance Instance, SoundEffect Effect)> _live = new();
+    // Stopped instances are kept for their sources' next plays; past this many the stopped ones are released.
+    private const int KeptInstances = 32;
     private SilentAudioDevice? _silent;
     private float _master = 1f;
     private bool _limitWarned;
@@ -54,19 +56,23 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    public object? Play(AudioClip clip, float volume, bool loop)
+    public object? Play(AudioClip clip, float volume, bool loop, object? reuse = null)
     {
-        if (_silent != null) return _silent.Play(clip, volume, loop);
+        if (_silent != null) return _silent.Play(clip, volume, loop, reuse);
         try
         {
             var effect = EffectFor(clip);
             if (effect == null) return null;
-            Sweep();
-            var instance = effect.CreateInstance();
+            var instance = Reusable(reuse as SoundEffectInstance, effect);
+            if (instance == null)
+            {
+                if (_live.Count >= KeptInstances) Sweep();
+                instance = effect.CreateInstance();
+                _live.Add((instance, effect));
+            }
             instance.IsLooped = loop;
             instance.Volume = Math.Clamp(volume, 0f, 1f);
             instance.Play();
-            _live.Add(instance);
             return instance;
         }
         catch (InstancePlayLimitException)
@@ -112,12 +118,34 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
         return effect;
     }
 
+    /// <summary>
+    /// The caller's stopped instance when it is of the same effect; one of another effect is released, since its source
+    /// now plays something else.
+    /// </summary>
+    private SoundEffectInstance? Reusable(SoundEffectInstance? previous, SoundEffect effect)
+    {
+        if (previous == null) return null;
+        for (int i = 0; i < _live.Count; i++)
+        {
+            if (!ReferenceEquals(_live[i].Instance, previous)) continue;
+            if (!previous.IsDisposed && ReferenceEquals(_live[i].Effect, effect))
+            {
+                previous.Stop();
+                return previous;
+            }
+            if (!previous.IsDisposed) previous.Dispose();
+            _live.RemoveAt(i);
+            return null;
+        }
+        return null;
+    }
+
     /// <summary>Releases instances that have finished; a looping one only ends when stopped.</summary>
     private void Sweep()
     {
         for (int i = _live.Count - 1; i >= 0; i--)
         {
-            var inst = _live[i];
+            var inst = _live[i].Instance;
             if (inst.IsDisposed || inst.State == SoundState.Stopped)
             {
                 inst.Dispose();
@@ -141,7 +169,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 
     public void Dispose()
     {
-        foreach (var i in _live) if (!i.IsDisposed) i.Dispose();
+        foreach (var (i, _) in _live) if (!i.IsDisposed) i.Dispose();
         _live.Clear();
         foreach (var e in _effects.Values) e?.Dispose();
         _effects.Clear();

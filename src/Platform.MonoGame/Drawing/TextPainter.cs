@@ -15,7 +15,11 @@ internal sealed class TextPainter : ITextMeasurer
     private readonly DrawSurface _surface;
     private readonly FontSet _fonts;
     private readonly ShapeTextures _shapes;
-    private readonly Dictionary<LayoutKey, TextLayout> _layouts = new();
+    private readonly Dictionary<LayoutKey, TextLayout> _layouts = new(MaxCachedLayouts);
+    // Layouts dropped when the cache is full are laid out again for new texts, so a new chip count or name, which the
+    // table shows at every hand, makes no new layout once the cache has filled; a few are made ready at once.
+    private const int PreparedLayouts = 256;
+    private readonly Stack<TextLayout> _spareLayouts = new(MaxCachedLayouts);
 
     private readonly record struct LayoutKey(string Text, float Width, float Height, int Size, bool BestFit, bool Bold);
 
@@ -24,6 +28,7 @@ internal sealed class TextPainter : ITextMeasurer
         _surface = surface;
         _fonts = fonts;
         _shapes = shapes;
+        for (int i = 0; i < PreparedLayouts; i++) _spareLayouts.Push(new TextLayout());
     }
 
     public float Width(string text, int size, bool bold) => text.Length == 0 ? 0f : _fonts.Get(size, bold).MeasureString(text).X;
@@ -33,8 +38,12 @@ internal sealed class TextPainter : ITextMeasurer
     {
         var key = new LayoutKey(text, width, height, size, bestFit, bold);
         if (_layouts.TryGetValue(key, out var layout)) return layout;
-        if (_layouts.Count >= MaxCachedLayouts) _layouts.Clear();
-        layout = new TextLayout();
+        if (_layouts.Count >= MaxCachedLayouts)
+        {
+            foreach (var dropped in _layouts.Values) _spareLayouts.Push(dropped);
+            _layouts.Clear();
+        }
+        layout = _spareLayouts.Count > 0 ? _spareLayouts.Pop() : new TextLayout();
         layout.Build(text, width, height, size, bestFit, bold, this);
         _layouts[key] = layout;
         return layout;

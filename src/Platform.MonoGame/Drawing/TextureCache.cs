@@ -4,13 +4,16 @@ namespace Platform.MonoGame;
 
 /// <summary>
 /// GPU copies of the game's sprites, uploaded on first use and again when a sprite's version changes.
-/// Pixels are premultiplied on upload for the batch's blending. Textures no sprite has used for a while
-/// are released, so pictures the game made and dropped do not pile up.
+/// Pixels are premultiplied on upload for the batch's blending. Once the textures pass a memory budget, those no
+/// sprite has used for a while are released, oldest first, so pictures the game made and dropped do not pile up;
+/// below it nothing is released, so a card face not dealt for a minute is not uploaded again in the middle of a hand.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int SweepEveryFrames = 600;
     private const int KeepUnusedFrames = 1800;
+    /// <summary>The texture memory kept before unused textures are released: the game's own pictures stay well below.</summary>
+    internal const long KeptBytes = 128L * 1024 * 1024;
 
     private sealed class Entry
     {
@@ -26,6 +29,9 @@ internal sealed class TextureCache : IDisposable
     private readonly List<Sprite> _stale = new();
     private byte[] _scratch = Array.Empty<byte>();
     private int _frame;
+    private long _bytes;
+    private static readonly Comparison<(Sprite Sprite, int LastUsed)> OldestFirst = (a, b) => a.LastUsed.CompareTo(b.LastUsed);
+    private readonly List<(Sprite Sprite, int LastUsed)> _unused = new();
 
     public TextureCache(GraphicsDevice device, Texture2D fallback)
     {
@@ -53,6 +59,7 @@ internal sealed class TextureCache : IDisposable
             var texture = new Texture2D(_device, sprite.Width, sprite.Height, false, SurfaceFormat.Color);
             Upload(sprite, texture);
             _entries[sprite] = new Entry { Texture = texture, Version = sprite.Version, LastUsed = _frame };
+            _bytes += Bytes(texture);
             return texture;
         }
         catch (Exception ex) when (ex is ArgumentException or NotSupportedException or InvalidOperationException)
@@ -79,24 +86,35 @@ internal sealed class TextureCache : IDisposable
         texture.SetData(dst, 0, src.Length);
     }
 
-    /// <summary>Counts a frame and now and then releases textures left unused.</summary>
+    private static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height;
+
+    /// <summary>Counts a frame and now and then, over the budget, releases textures left unused.</summary>
     public void EndFrame()
     {
         _frame++;
-        if (_frame % SweepEveryFrames != 0) return;
+        if (_frame % SweepEveryFrames != 0 || _bytes <= KeptBytes) return;
         foreach (var (sprite, e) in _entries)
-            if (_frame - e.LastUsed > KeepUnusedFrames) _stale.Add(sprite);
+            if (_frame - e.LastUsed > KeepUnusedFrames) _unused.Add((sprite, e.LastUsed));
+        _unused.Sort(OldestFirst);
+        foreach (var (s, _) in _unused)
+        {
+            if (_bytes <= KeptBytes) break;
+            _stale.Add(s);
+            _bytes -= Bytes(_entries[s].Texture);
+        }
         foreach (var s in _stale)
         {
             _entries[s].Texture.Dispose();
             _entries.Remove(s);
         }
         _stale.Clear();
+        _unused.Clear();
     }
 
     public void Dispose()
     {
         foreach (var e in _entries.Values) e.Texture.Dispose();
         _entries.Clear();
+        _bytes = 0;
     }
 }

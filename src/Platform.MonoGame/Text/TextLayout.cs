@@ -51,27 +51,34 @@ internal sealed class TextLayout
         Widths.Clear();
         FontSize = size;
         LineHeight = m.LineHeight(size, bold);
-        foreach (var raw in text.Split('\n'))
+        // A text of one line, the usual kind (a chip count, a name), is laid out without splitting it.
+        if (text.IndexOf('\n') < 0)
         {
-            var paragraph = raw.TrimEnd('\r');
-            if (maxWidth <= 0 || m.Width(paragraph, size, bold) <= maxWidth)
-            {
-                Add(paragraph, size, bold, m);
-                continue;
-            }
-            var current = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length == 0 || m.Width(candidate, size, bold) <= maxWidth) current = candidate;
-                else
-                {
-                    Add(current, size, bold, m);
-                    current = word;
-                }
-            }
-            Add(current, size, bold, m);
+            WrapParagraph(text.TrimEnd('\r'), maxWidth, size, bold, m);
+            return;
         }
+        foreach (var raw in text.Split('\n')) WrapParagraph(raw.TrimEnd('\r'), maxWidth, size, bold, m);
+    }
+
+    private void WrapParagraph(string paragraph, float maxWidth, int size, bool bold, ITextMeasurer m)
+    {
+        if (maxWidth <= 0 || m.Width(paragraph, size, bold) <= maxWidth)
+        {
+            Add(paragraph, size, bold, m);
+            return;
+        }
+        var current = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var candidate = current.Length == 0 ? word : current + " " + word;
+            if (current.Length == 0 || m.Width(candidate, size, bold) <= maxWidth) current = candidate;
+            else
+            {
+                Add(current, size, bold, m);
+                current = word;
+            }
+        }
+        Add(current, size, bold, m);
     }
 
     private void Add(string line, int size, bool bold, ITextMeasurer m)

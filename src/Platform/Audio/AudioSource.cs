@@ -25,9 +25,10 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> from its beginning, interrupting what this source played.</summary>
     public void Play()
     {
+        var previous = _handle;
         Stop();
         if (Clip == null) return;
-        _handle = AudioListener.Device.Play(Clip, _volume, Loop);
+        _handle = AudioListener.Device.Play(Clip, _volume, Loop, previous);
     }
 
     public void Stop()

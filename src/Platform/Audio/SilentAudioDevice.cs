@@ -7,7 +7,13 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public float MasterVolume { get; set; } = 1f;
 
-    public object? Play(AudioClip clip, float volume, bool loop) => new Handle { Until = Time.UnscaledTime + clip.Length, Loop = loop };
+    public object? Play(AudioClip clip, float volume, bool loop, object? reuse = null)
+    {
+        var handle = reuse as Handle ?? new Handle();
+        handle.Until = Time.UnscaledTime + clip.Length;
+        handle.Loop = loop;
+        return handle;
+    }
     public void Stop(object handle) { if (handle is Handle h) { h.Until = float.MinValue; h.Loop = false; } }
     public bool IsPlaying(object handle) => handle is Handle h && (h.Loop || Time.UnscaledTime < h.Until);
     public void SetVolume(object handle, float volume) { }

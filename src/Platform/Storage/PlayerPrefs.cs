@@ -42,6 +42,8 @@ public static class PlayerPrefs
             _values = LoadFile(out var rewrite);
             // The kept entries go back at once, so the dropped one is not reported again on every start.
             if (rewrite) Save();
+            // The text is made once in memory now, so the writer's buffers are grown at start, not at the first save.
+            else lock (SaveBuffer) Serialise(_values);
             return _values;
         }
     }
@@ -85,13 +87,15 @@ public static class PlayerPrefs
     /// <summary>Drops the values in memory; the next access reads the file again.</summary>
     public static void Reload() => _values = null;
 
-    // The statistics are saved after every hand: the text is written into one buffer kept for the game's life.
-    private static readonly MemoryStream SaveBuffer = new();
+    // The statistics are saved after every hand: the text is written into one buffer kept for the game's life, made
+    // large enough at once, and the store has room for every key the game keeps, so no save grows either.
+    private const int KeysAtOnce = 256;
+    private static readonly System.Buffers.ArrayBufferWriter<byte> SaveBuffer = new(64 * 1024);
     private static Utf8JsonWriter? _saveWriter;
 
     private static ReadOnlySpan<byte> Serialise(Dictionary<string, Entry> values)
     {
-        SaveBuffer.SetLength(0);
+        SaveBuffer.ResetWrittenCount();
         var w = _saveWriter ??= new Utf8JsonWriter(SaveBuffer, new JsonWriterOptions { Indented = true });
         w.Reset(SaveBuffer);
         Span<char> number = stackalloc char[32];
@@ -111,7 +115,7 @@ public static class PlayerPrefs
         }
         w.WriteEndObject();
         w.Flush();
-        return SaveBuffer.GetBuffer().AsSpan(0, (int)SaveBuffer.Length);
+        return SaveBuffer.WrittenSpan;
     }
 
     private static ReadOnlySpan<char> FloatText(float value, Span<char> into) =>
@@ -125,7 +129,7 @@ public static class PlayerPrefs
     private static Dictionary<string, Entry> LoadFile(out bool rewrite)
     {
         rewrite = false;
-        var empty = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        var empty = new Dictionary<string, Entry>(KeysAtOnce, StringComparer.Ordinal);
         string path, text;
         try
         {
@@ -165,7 +169,7 @@ public static class PlayerPrefs
     /// <exception cref="FormatException">The top level is not an object.</exception>
     private static Dictionary<string, Entry> Parse(string text, out List<string> dropped)
     {
-        var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        var map = new Dictionary<string, Entry>(KeysAtOnce, StringComparer.Ordinal);
         dropped = new List<string>();
         using var doc = JsonDocument.Parse(text);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");

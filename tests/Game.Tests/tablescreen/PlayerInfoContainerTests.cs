@@ -92,7 +92,7 @@ public sealed class PlayerInfoContainerTests : IDisposable
     }
 
     [Fact]
-    public void AWinnersChipsFlyFromThePotToItsBetPlaceAndASecondWinReplacesTheFirstAtOnce()
+    public void AWinnersChipsFlyFromThePotToItsBetPlaceASecondWinReplacesTheFirstAtOnceAndTheLabelServesTheNextHand()
     {
         SeatAll();
         PlayUIHelper.AnimateBankToPlayer(Live, Seat1, 300);
@@ -100,16 +100,26 @@ public sealed class PlayerInfoContainerTests : IDisposable
         Assert.Equal(Screen(_view.Table.GetTableBankPosition(1, 0)), At(first.GameObject));
         PlayUIHelper.AnimateBankToPlayer(Live, Seat1, 500);
         var second = Plates.WinLabels[Seat1];
-        Assert.NotSame(first, second);
         Assert.Equal("500", second.Value);
+        Assert.Equal(Screen(_view.Table.GetTableBankPosition(1, 0)), At(second.GameObject));
+        // The first is put away for later wins, or is the one shown again.
+        Assert.True(ReferenceEquals(first, second) || !first.GameObject.ActiveSelf);
         _view.Step(2);
-        Assert.True(first.GameObject.IsDestroyed);
         Assert.Equal(Screen(_view.Layout.PlayerBetPosition[1]), At(second.GameObject));
 
         PlayUIHelper.RemoveAllBankToPlayer(Live);
         _view.Step();
         Assert.Empty(Plates.WinLabels);
-        Assert.True(second.GameObject.IsDestroyed);
+        Assert.False(second.GameObject.ActiveSelf);
+
+        // The next hand's win takes a put-away label back, building none: shown, with its own amount, flying from the pot.
+        int objects = Plates.Transform.ChildCount;
+        PlayUIHelper.AnimateBankToPlayer(Live, Seat1, 700);
+        var third = Plates.WinLabels[Seat1];
+        Assert.Equal(objects, Plates.Transform.ChildCount);
+        Assert.True(third.GameObject.ActiveSelf);
+        Assert.Equal("700", third.Value);
+        Assert.Equal(Screen(_view.Table.GetTableBankPosition(1, 0)), At(third.GameObject));
     }
 
     [Fact]

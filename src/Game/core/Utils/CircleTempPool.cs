@@ -1,8 +1,9 @@
 namespace Core.Utils;
 
 /// <summary>
-/// A fixed ring of reusable objects, built on first use of each slot. An object handed out stays
-/// valid only until the ring comes round to its slot again, <c>poolSize</c> requests later.
+/// A fixed ring of reusable objects, all built with the ring, so handing one out never allocates (the rings serve
+/// every hand's bets, pots and flights). An object handed out stays valid only until the ring comes round to its
+/// slot again, <c>poolSize</c> requests later.
 /// </summary>
 public sealed class CircleTempPool<T> where T : new()
 {
@@ -16,6 +17,7 @@ public sealed class CircleTempPool<T> where T : new()
         ArgumentOutOfRangeException.ThrowIfLessThan(poolSize, 1);
         _poolSize = poolSize;
         _pool = new T?[poolSize];
+        for (int i = 0; i < poolSize; i++) _pool[i] = new T();
     }
 
     public int PoolSize => _poolSize;

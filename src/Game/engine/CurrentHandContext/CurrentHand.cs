@@ -86,7 +86,7 @@ public class CurrentHand
     private void ShowRestoredState()
     {
         var trade = _currentHandTrade;
-        foreach (var (player, bet) in trade.PlayerBets)
+        foreach (var (player, bet) in trade.Bets)
             if (bet.BetAmount > 0 && player.GetPlayerSeat() is { } seat)
                 PlayUIHelper.ShowPlayerBetInfo(TableViewChannels.PlayerInfoEvent, seat, bet.BetAmount);
 
@@ -101,7 +101,7 @@ public class CurrentHand
         bool allInAll = trade.IsAllPlayersInAllIn();
         for (int i = 0; i < trade.GetBanksCount(); i++)
         {
-            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+            foreach (var player in trade.GetTradeBank(i).Players)
             {
                 if (player.GetPlayerCard(0) is null || player.GetPlayerSeat() is not { } seat) continue;
                 bool faceUp = allInAll || player.GetPlayerType() == PlayerType.RealPlayer;

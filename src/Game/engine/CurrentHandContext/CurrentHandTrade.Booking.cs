@@ -101,7 +101,7 @@ public partial class CurrentHandTrade
         return BetAnswerType.Call;
     }
 
-    private void NoteStacks(IEnumerable<IPlayer> players)
+    private void NoteStacks(List<IPlayer> players)
     {
         _stacksBeforeAnswer.Clear();
         foreach (var player in players) _stacksBeforeAnswer[player] = player.GetChipsCount();

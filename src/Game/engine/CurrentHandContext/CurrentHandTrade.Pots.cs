@@ -107,7 +107,7 @@ public partial class CurrentHandTrade
     {
         _tmpPlayersSet.Clear();
         foreach (var bank in _tradeBanks)
-            foreach (var player in bank.PlayersInBank) _tmpPlayersSet.Add(player);
+            foreach (var player in bank.Players) _tmpPlayersSet.Add(player);
         return _tmpPlayersSet;
     }
 }

@@ -32,7 +32,7 @@ public partial class CurrentHandTrade
             var bankNode = new JSONObject();
             bankNode.Add(TradeBank.ChipsCountNode, bank.BankChipCount);
             var players = new JSONArray();
-            foreach (var player in bank.PlayersInBank)
+            foreach (var player in bank.Players)
                 if (player.GetPlayerSeat() is { } seat) players.Add(seat.SeatId);
             bankNode.Add(TradeBank.PlayersNode, players);
             banks.Add(bankNode);

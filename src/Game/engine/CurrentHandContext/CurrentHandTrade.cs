@@ -43,33 +43,36 @@ public partial class CurrentHandTrade
     /// <summary>The round's bets, in the order the players were first added since the last clear.</summary>
     public IReadOnlyDictionary<IPlayer, PlayerBet> PlayerBets => _playerBets;
 
+    // The map itself, for the game's own walks: a walk through the interface boxes its enumerator at every street.
+    internal Dictionary<IPlayer, PlayerBet> Bets => _playerBets;
+
     /// <summary>Pot 0 holds every seated player, in ring order from the table's entry seat.</summary>
     public void InitializeTrade(PokerTableInformation information)
     {
         _maxBet = 0;
         _tradeBanks.Clear();
         var live = _bankPool.GetObject();
-        foreach (var player in SeatedPlayersInRingOrder(information)) live.AddPlayer(player);
+        AddSeatedPlayersInRingOrder(information, live);
         _tradeBanks.Add(live);
-        NoteStacks(live.PlayersInBank);
+        NoteStacks(live.Players);
         _lastRaisePlayer = null;
         _raiseCount = 0;
         _callCount = 0;
         _realPlayerFold = false;
     }
 
-    private static IEnumerable<IPlayer> SeatedPlayersInRingOrder(PokerTableInformation information)
+    private static void AddSeatedPlayersInRingOrder(PokerTableInformation information, TradeBank live)
     {
         var first = information.TableSeat;
         if (first is null)
         {
-            foreach (var player in information.TablePlayers.Values) yield return player;
-            yield break;
+            foreach (var player in information.SeatedPlayers.Values) live.AddPlayer(player);
+            return;
         }
         var seat = first;
         do
         {
-            if (information.GetPlayer(seat) is { } player) yield return player;
+            if (information.GetPlayer(seat) is { } player) live.AddPlayer(player);
             seat = seat.NextSeat;
         } while (seat is not null && !ReferenceEquals(seat, first));
     }
@@ -87,7 +90,7 @@ public partial class CurrentHandTrade
         _lastBetPlayerIndex = index;
         _newTradeRound = true;
         _playerBets.Clear();
-        foreach (var player in live.PlayersInBank)
+        foreach (var player in live.Players)
         {
             SetBet(player, PlayerBetType.Call, 0);
             // Fresh at every round, so a restored hand knows its stacks again from the next round on.

@@ -14,6 +14,9 @@ public class TradeBank : IResetable
 
     public IReadOnlyList<IPlayer> PlayersInBank => _playersInBank;
 
+    // The list itself, for the game's own walks: a walk through the interface boxes its enumerator at every step.
+    internal List<IPlayer> Players => _playersInBank;
+
     public long BankChipCount { get; set; }
 
     public void AddChips(long chips) => BankChipCount += chips;

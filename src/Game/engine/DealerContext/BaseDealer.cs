@@ -119,7 +119,7 @@ public abstract class BaseDealer : IDealer
         _eventSystem.SendEvent(TableEventIds.ChangeBlindsPositionEvent, null);
         state.Reset();
         var information = _questionSystem.Question<PokerTableInformation>(ServiceIds.PokerTableInformation);
-        foreach (var player in information.TablePlayers.Values) player.SaveBeforePlayChipsCount();
+        foreach (var player in information.SeatedPlayers.Values) player.SaveBeforePlayChipsCount();
         return false;
     }
 

@@ -11,6 +11,9 @@ public class PokerTableInformation
 
     public IReadOnlyDictionary<TableSeat, IPlayer> TablePlayers => _tablePlayers;
 
+    // The map itself, for the game's own walks: a walk through the interface boxes its enumerator at every hand.
+    internal Dictionary<TableSeat, IPlayer> SeatedPlayers => _tablePlayers;
+
     /// <summary>The ring's seat 0.</summary>
     public TableSeat? TableSeat { get; set; }
 

@@ -11,8 +11,10 @@ public partial class AIBehaviourPlayer
     private const float PreflopCallShare = 0.15f;
     private const float PostflopCallShare = 0.08f;
 
-    private readonly Dictionary<BehaviourAnswerType, float> _answerWeights = new();
-    private readonly Dictionary<BehaviourAnswerType, long> _answerChips = new();
+    // Sized for every answer at once, so no decision grows them.
+    private static readonly int AnswerTypes = Enum.GetValues<BehaviourAnswerType>().Length;
+    private readonly Dictionary<BehaviourAnswerType, float> _answerWeights = new(AnswerTypes);
+    private readonly Dictionary<BehaviourAnswerType, long> _answerChips = new(AnswerTypes);
     // The answers in the order they were first voted: the pick walks them in that order.
     private readonly List<BehaviourAnswerType> _answerOrder = new();
 

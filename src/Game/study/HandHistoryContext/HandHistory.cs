@@ -77,8 +77,8 @@ public class HandHistory : Platform.Component
         record.TradeBanks[street] = trade.GetBankChipCount();
 
         _streetSnapshots.Clear();
-        var bets = new Dictionary<HandHistoryPlayer, long>(trade.PlayerBets.Count);
-        foreach (var (player, bet) in trade.PlayerBets) bets[StreetSnapshot(player)] = bet.BetAmount;
+        var bets = new Dictionary<HandHistoryPlayer, long>(trade.Bets.Count);
+        foreach (var (player, bet) in trade.Bets) bets[StreetSnapshot(player)] = bet.BetAmount;
         record.BetHistory[street] = bets;
         record.PlayersInTrade[street] = PlayersInTrade(trade);
         _streetSnapshots.Clear();
@@ -107,14 +107,14 @@ public class HandHistory : Platform.Component
     {
         _listed.Clear();
         for (int i = 0; i < trade.GetBanksCount(); i++)
-            foreach (var player in trade.GetTradeBank(i).PlayersInBank) _listed.Add(player);
-        foreach (var player in trade.PlayerBets.Keys) _listed.Add(player);
+            foreach (var player in trade.GetTradeBank(i).Players) _listed.Add(player);
+        foreach (var player in trade.Bets.Keys) _listed.Add(player);
         var players = new List<HandHistoryPlayer>(_listed.Count);
         _listed.Clear();
         for (int i = 0; i < trade.GetBanksCount(); i++)
-            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+            foreach (var player in trade.GetTradeBank(i).Players)
                 if (_listed.Add(player)) players.Add(StreetSnapshot(player));
-        foreach (var player in trade.PlayerBets.Keys)
+        foreach (var player in trade.Bets.Keys)
             if (_listed.Add(player)) players.Add(StreetSnapshot(player));
         _listed.Clear();
         return players;

@@ -35,17 +35,49 @@ public sealed class PlayTotalTournamentInfo : NewHandRefreshedInfo
         int n = data.GetRealPlayerTable().Players.Count;
         long chips = data.GetRealPlayer()?.GetChipsCount() ?? 0;
 
-        HudText.Set(CurrentHand, HudText.Format(ZEPI18N.GetLocale(CurrentHandFormatId), data.CurrentHandNumber + 1));
-        HudText.Set(TablesCount, HudText.Format(ZEPI18N.GetLocale(TablesCountFormatId), data.PokerTables.Count));
-        HudText.Set(PlayerPosition, HudText.Format(ZEPI18N.GetLocale(PlayerPosFormatId), data.GetRealPlayerPlace(), data.GetStayedPlayersCount()));
-        HudText.Set(BlindsInfo, HudText.Blinds(ZEPI18N.GetLocale(BlindInfoFormatId), level));
+        // Every hand refreshes the bar; a line is made again only when what it shows has changed.
+        var handFormat = ZEPI18N.GetLocale(CurrentHandFormatId);
+        if (Changed(ref _shown.Hand, data.CurrentHandNumber + 1, ref _shown.HandFormat, handFormat))
+            HudText.Set(CurrentHand, HudText.Format(handFormat, data.CurrentHandNumber + 1));
+        var tablesFormat = ZEPI18N.GetLocale(TablesCountFormatId);
+        if (Changed(ref _shown.Tables, data.PokerTables.Count, ref _shown.TablesFormat, tablesFormat))
+            HudText.Set(TablesCount, HudText.Format(tablesFormat, data.PokerTables.Count));
+        var placeFormat = ZEPI18N.GetLocale(PlayerPosFormatId);
+        int place = data.GetRealPlayerPlace(), stayed = data.GetStayedPlayersCount();
+        if (Changed(ref _shown.Place, (long)place << 32 | (uint)stayed, ref _shown.PlaceFormat, placeFormat))
+            HudText.Set(PlayerPosition, HudText.Format(placeFormat, place, stayed));
+        var blindsFormat = ZEPI18N.GetLocale(BlindInfoFormatId);
+        if (!ReferenceEquals(_shown.Level, level) | Changed(ref _shown.LevelId, level.LevelId, ref _shown.BlindsFormat, blindsFormat))
+        {
+            _shown.Level = level;
+            HudText.Set(BlindsInfo, HudText.Blinds(blindsFormat, level));
+        }
 
         long m = GetMRatio(chips, level, n);
-        if (MRatio != null)
+        if (MRatio != null && (m != _shown.M || MRatio.Value.Length == 0))
         {
+            _shown.M = m;
             MRatio.Value = m.ToString(System.Globalization.CultureInfo.InvariantCulture);
             MRatio.Color = GetZoneColor(m);
         }
+    }
+
+    /// <summary>What the bar shows now, so an unchanged line keeps its text.</summary>
+    private struct Shown
+    {
+        public long Hand, Tables, Place, LevelId, M;
+        public string? HandFormat, TablesFormat, PlaceFormat, BlindsFormat;
+        public BlindLevel? Level;
+    }
+
+    private Shown _shown = new() { Hand = -1, Tables = -1, Place = -1, LevelId = -1, M = long.MinValue };
+
+    private static bool Changed(ref long shown, long now, ref string? shownFormat, string format)
+    {
+        if (shown == now && ReferenceEquals(shownFormat, format)) return false;
+        shown = now;
+        shownFormat = format;
+        return true;
     }
 
     /// <summary>How many rounds of blinds and antes at a table of <paramref name="playersCount"/> the stack pays, truncated.</summary>

@@ -208,7 +208,7 @@ public abstract class BaseDelearState : IDelearState
         var information = Information;
         for (int i = 0; i < trade.GetBanksCount(); i++)
         {
-            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+            foreach (var player in trade.GetTradeBank(i).Players)
             {
                 int chance = (int)Math.Round(_winChanceCalculator.GetWinChance(player) * 100.0, MidpointRounding.ToEven);
                 PlayUIHelper.ShowAllInChance(TableViewChannels.PlayerInfoEvent, information.FindPlayerSeat(player), chance);
@@ -257,7 +257,7 @@ public abstract class BaseDelearState : IDelearState
     {
         _shownPlayers.Clear();
         for (int i = 0; i < trade.GetBanksCount(); i++)
-            foreach (var player in trade.GetTradeBank(i).PlayersInBank)
+            foreach (var player in trade.GetTradeBank(i).Players)
                 if (_shownPlayers.Add(player)) ShowPlayerCards(player);
         _shownPlayers.Clear();
     }

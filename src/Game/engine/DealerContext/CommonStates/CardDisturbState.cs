@@ -18,8 +18,14 @@ public abstract class CardDisturbState : BaseDelearState
     private readonly WaitJob _waitJob = new(1.5f);
     protected readonly IFindBestCombinationStrategy _bestCombinationStrategy;
 
-    protected CardDisturbState(BaseDealer dealer, IFindBestCombinationStrategy strategy) : base(dealer) =>
+    // Made once: a method taken as a callback at every betting step would be a new object each time.
+    private readonly Core.Context.Jobs.JobDoneEvent _toNextTradeState;
+
+    protected CardDisturbState(BaseDealer dealer, IFindBestCombinationStrategy strategy) : base(dealer)
+    {
         _bestCombinationStrategy = strategy;
+        _toNextTradeState = GoToNextTradeState;
+    }
 
     public CurrentState CurState => _curState;
 
@@ -104,6 +110,6 @@ public abstract class CardDisturbState : BaseDelearState
             return;
         }
         _curState = CurrentState.TradeEnd;
-        StartWait(_waitJob, Timings.WaitTradeEndTime, GoToNextTradeState);
+        StartWait(_waitJob, Timings.WaitTradeEndTime, _toNextTradeState);
     }
 }

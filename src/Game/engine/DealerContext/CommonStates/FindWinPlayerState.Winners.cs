@@ -41,7 +41,7 @@ public sealed partial class FindWinPlayerState
     private bool AnyLow(CurrentHandContext.TradeBank bank)
     {
         var board = Hand.TableCards;
-        foreach (var player in bank.PlayersInBank)
+        foreach (var player in bank.Players)
             if (_bestCombinationStrategy.ContainLowCombination(player, board)) return true;
         return false;
     }

@@ -215,7 +215,7 @@ public sealed partial class FindWinPlayerState : BaseDelearState
 
     private void AfterPayment(State waiting, State between, State next)
     {
-        foreach (var (seat, player) in Information.TablePlayers)
+        foreach (var (seat, player) in Information.SeatedPlayers)
             PlayUIHelper.RefreshChipsCount(TableViewChannels.PlayerInfoEvent, seat, player.GetChipsCount());
         _curState = waiting;
         _betweenPayments = between;

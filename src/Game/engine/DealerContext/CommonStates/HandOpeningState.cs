@@ -92,7 +92,7 @@ public abstract class HandOpeningState : BaseDelearState
     {
         var information = Information;
         // Answers are booked as they come, inside each request; the seat map does not change meanwhile.
-        foreach (var player in information.TablePlayers.Values) player.GetPlayerAnswer(BetRequestType.Ante, _answer);
+        foreach (var player in information.SeatedPlayers.Values) player.GetPlayerAnswer(BetRequestType.Ante, _answer);
         var trade = Hand.CurrentHandTrade;
         trade.EndTrade();
         PlayUIHelper.HidePlayersBetInfo(TableViewChannels.PlayerInfoEvent);

@@ -35,7 +35,7 @@ public sealed class RemoveLosePlayersState : BaseDelearState
     {
         if (JobExecutor.Instance.ExecuteNow(_waitJob)) return;
         _removePlayers.Clear();
-        foreach (var (seat, player) in Information.TablePlayers)
+        foreach (var (seat, player) in Information.SeatedPlayers)
         {
             if (player.GetChipsCount() > 0) continue;
             player.SetPlayerSeat(seat);
