@@ -125,11 +125,14 @@ public sealed class Statistic
             Add(Counter.WinOnePairNumber + ((int)category - (int)PokerCombinationType.OnePair), 1);
     }
 
-    /// <summary>Writes every counter, in the order of <see cref="Keys"/>, and flushes the preferences once.</summary>
+    /// <summary>
+    /// Writes every counter, in the order of <see cref="Keys"/>, and flushes the preferences once; the file is written
+    /// off the frame, since this runs after every hand and a disk's flush can take longer than a frame.
+    /// </summary>
     public void StoreStatistic()
     {
         for (int i = 0; i < _counters.Length; i++) PrefsStorage.SaveIntValue(Keys[i], _counters[i], save: false);
-        PrefsStorage.SavePrefs();
+        PrefsStorage.SavePrefsInBackground();
     }
 
     private int Get(Counter counter) => _counters[(int)counter];

@@ -43,7 +43,7 @@ public static class PlayerPrefs
             // The kept entries go back at once, so the dropped one is not reported again on every start.
             if (rewrite) Save();
             // The text is made once in memory now, so the writer's buffers are grown at start, not at the first save.
-            else lock (SaveBuffer) Serialise(_values);
+            else lock (SaveBuffer) Serialise(_values, SaveBuffer);
             return _values;
         }
     }
@@ -71,33 +71,122 @@ public static class PlayerPrefs
     /// </summary>
     public static bool Save()
     {
-        try
+        var values = Values;
+        // One write at a time: a save made in the background waits, or is found older than this one and skipped.
+        lock (WriteLock)
         {
-            // One buffer serves every save; a save from another thread waits for it.
-            lock (SaveBuffer) AtomicFile.WriteAllBytes(FilePath, Serialise(Values));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Preferences could not be saved: {e.Message}");
-            return false;
+            try
+            {
+                long save;
+                lock (SaveBuffer)
+                {
+                    Serialise(values, SaveBuffer);
+                    save = ++_saves;
+                }
+                AtomicFile.WriteAllBytes(FilePath, SaveBuffer.WrittenSpan);
+                _written = save;
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Preferences could not be saved: {e.Message}");
+                return false;
+            }
         }
     }
 
-    /// <summary>Drops the values in memory; the next access reads the file again.</summary>
-    public static void Reload() => _values = null;
+    /// <summary>
+    /// Saves like <see cref="Save"/>, with the values as they are now, but the write itself (its flushes to disk) is
+    /// made by a writer thread, so a slow disk never holds up the frame that asked: the statistics are saved so after
+    /// every hand. A later <see cref="Save"/> waits for it or writes over it; a failure is logged at the next frame and
+    /// the values stay in memory for the next try.
+    /// </summary>
+    public static void SaveInBackground()
+    {
+        var values = Values;
+        lock (SaveBuffer)
+        {
+            Serialise(values, _nextBackground);
+            _backgroundPath = FilePath;
+            _backgroundSave = ++_saves;
+            if (_writer == null)
+            {
+                _writer = new Thread(WriteInBackground) { IsBackground = true, Name = "Preferences writer" };
+                _writer.Start();
+            }
+        }
+        BackgroundDue.Set();
+    }
+
+    /// <summary>Waits until the saves asked for in the background have been tried (a test reads the file after them).</summary>
+    public static void WaitForBackgroundSaves()
+    {
+        lock (WriteLock)
+            while (_tried < Volatile.Read(ref _backgroundSave)) Monitor.Wait(WriteLock, 100);
+    }
+
+    private static void WriteInBackground()
+    {
+        while (true)
+        {
+            BackgroundDue.WaitOne();
+            lock (WriteLock)
+            {
+                string path;
+                long save;
+                lock (SaveBuffer)
+                {
+                    (_nextBackground, _writingBackground) = (_writingBackground, _nextBackground);
+                    path = _backgroundPath!;
+                    save = _backgroundSave;
+                }
+                if (save > _written)
+                {
+                    try
+                    {
+                        AtomicFile.WriteAllBytes(path, _writingBackground.WrittenSpan);
+                        _written = save;
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        var message = $"Preferences could not be saved: {e.Message}";
+                        MainThread.Post(() => Log.Error(message));
+                    }
+                }
+                _tried = Math.Max(_tried, save);
+                Monitor.PulseAll(WriteLock);
+            }
+        }
+    }
+
+    /// <summary>Drops the values in memory once the saves asked for in the background are made; the next access reads the file again.</summary>
+    public static void Reload()
+    {
+        WaitForBackgroundSaves();
+        _values = null;
+    }
 
     // The statistics are saved after every hand: the text is written into one buffer kept for the game's life, made
     // large enough at once, and the store has room for every key the game keeps, so no save grows either.
     private const int KeysAtOnce = 256;
-    private static readonly System.Buffers.ArrayBufferWriter<byte> SaveBuffer = new(64 * 1024);
+    private const int SaveBufferBytes = 64 * 1024;
+    private static readonly System.Buffers.ArrayBufferWriter<byte> SaveBuffer = new(SaveBufferBytes);
     private static Utf8JsonWriter? _saveWriter;
 
-    private static ReadOnlySpan<byte> Serialise(Dictionary<string, Entry> values)
+    // The background saves: the text of the next one, the one being written, and the order of every save, so an
+    // older text never goes over a newer file.
+    private static readonly object WriteLock = new();
+    private static readonly AutoResetEvent BackgroundDue = new(false);
+    private static System.Buffers.ArrayBufferWriter<byte> _nextBackground = new(SaveBufferBytes), _writingBackground = new(SaveBufferBytes);
+    private static string? _backgroundPath;
+    private static long _saves, _backgroundSave, _written, _tried;
+    private static Thread? _writer;
+
+    private static void Serialise(Dictionary<string, Entry> values, System.Buffers.ArrayBufferWriter<byte> into)
     {
-        SaveBuffer.ResetWrittenCount();
-        var w = _saveWriter ??= new Utf8JsonWriter(SaveBuffer, new JsonWriterOptions { Indented = true });
-        w.Reset(SaveBuffer);
+        into.ResetWrittenCount();
+        var w = _saveWriter ??= new Utf8JsonWriter(into, new JsonWriterOptions { Indented = true });
+        w.Reset(into);
         Span<char> number = stackalloc char[32];
         w.WriteStartObject();
         foreach (var (key, e) in values)
@@ -115,7 +204,6 @@ public static class PlayerPrefs
         }
         w.WriteEndObject();
         w.Flush();
-        return SaveBuffer.WrittenSpan;
     }
 
     private static ReadOnlySpan<char> FloatText(float value, Span<char> into) =>

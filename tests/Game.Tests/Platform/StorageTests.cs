@@ -31,6 +31,55 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ASaveInTheBackgroundWritesTheValuesAsTheyWereAskedAndNeverOverALaterSave()
+    {
+        using var host = new HeadlessHost(_folder);
+        PlayerPrefs.SetInt("Hands", 1);
+        PlayerPrefs.SaveInBackground();
+        PlayerPrefs.SetInt("Hands", 2); // after the ask: not in that save
+        PlayerPrefs.WaitForBackgroundSaves();
+        Assert.Contains("\"value\": 1", File.ReadAllText(PrefsFile));
+
+        // Many background saves, then one made at once: the file ends with the last values, whatever order the writes ran in.
+        for (int i = 3; i <= 50; i++)
+        {
+            PlayerPrefs.SetInt("Hands", i);
+            PlayerPrefs.SaveInBackground();
+        }
+        PlayerPrefs.SetInt("Hands", 51);
+        Assert.True(PlayerPrefs.Save());
+        PlayerPrefs.Reload();
+        Assert.Equal(51, PlayerPrefs.GetInt("Hands"));
+        Assert.Equal(new[] { PlayerPrefs.FileName }, Directory.GetFiles(_folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFailedSaveInTheBackgroundIsLoggedAtTheNextFrameAndItsValuesWaitInMemory()
+    {
+        using var host = new HeadlessHost(_folder);
+        PlayerPrefs.SetInt("Chips", 100);
+        Assert.True(PlayerPrefs.Save());
+        AtomicFile.BeforeRename = _ => throw new IOException("disk full");
+        try
+        {
+            PlayerPrefs.SetInt("Chips", 200);
+            PlayerPrefs.SaveInBackground();
+            PlayerPrefs.WaitForBackgroundSaves();
+        }
+        finally
+        {
+            AtomicFile.BeforeRename = null;
+        }
+        host.Step();
+        Assert.True(host.LogSink.Contains(LogLevel.Error, "Preferences could not be saved: disk full"));
+        Assert.Contains("\"value\": 100", File.ReadAllText(PrefsFile));
+        Assert.Equal(200, PlayerPrefs.GetInt("Chips"));
+        Assert.True(PlayerPrefs.Save());
+        PlayerPrefs.Reload();
+        Assert.Equal(200, PlayerPrefs.GetInt("Chips"));
+    }
+
+    [Fact]
     public void PreferencesSurviveAReloadAndANewHostOnTheSameFolder()
     {
         using (new HeadlessHost(_folder))

@@ -110,6 +110,9 @@ public static class PrefsStorage
 
     public static void SavePrefs() => PlayerPrefs.Save();
 
+    /// <summary>Saves the values as they are now, with the write made off the calling frame.</summary>
+    public static void SavePrefsInBackground() => PlayerPrefs.SaveInBackground();
+
     private static void Flush(bool save)
     {
         if (save) PlayerPrefs.Save();
