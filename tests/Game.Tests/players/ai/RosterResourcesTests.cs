@@ -15,6 +15,9 @@ public sealed class RosterResourcesTests
         { "Settings/PlayerSettings/Lowball/AIPlayerDescriptionLowball", "Lowball." },
     };
 
+    // Reads only its seat and the price, no card, so it fits every variant with blinds.
+    private static readonly string[] CardBlindBehaviours = { "PreflopBehaviour.BigBlindDefencePreflop" };
+
     private static readonly string[] DrawingBehaviours =
         { "Lowball.LowballStandardBehaviour", "Lowball.LowballTestBehaviour", "Lowball.LowballThreePlayersBehaviour" };
 
@@ -36,8 +39,9 @@ public sealed class RosterResourcesTests
             foreach (var name in pre.Concat(post))
             {
                 Assert.True(AIBehaviourCatalog.Create(name) is not null, $"{entry.PlayerName}: \"{name}\" names no behaviour");
-                // Each variant plays with its own family (the shared Hold'em ones only in Hold'em).
-                if (variantPrefix.Length > 0) Assert.StartsWith(variantPrefix, name);
+                // Each variant plays with its own family: the Hold'em ones read two hole cards, so only a card-blind
+                // one serves elsewhere.
+                if (variantPrefix.Length > 0 && !CardBlindBehaviours.Contains(name)) Assert.StartsWith(variantPrefix, name);
             }
             if (variantPrefix == "Lowball.")
             {
