@@ -81,7 +81,7 @@ public sealed class TableTextInfoContainer : Platform.Component
 
     // The pot's text is set at every bet; each total's text is made once.
     private const int MaxTotalTexts = 1024;
-    private readonly Dictionary<long, string> _totalTexts = new();
+    private readonly Dictionary<long, string> _totalTexts = new(MaxTotalTexts);
 
     private string TotalText(long chips)
     {

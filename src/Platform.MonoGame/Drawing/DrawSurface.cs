@@ -16,12 +16,16 @@ internal sealed class DrawSurface : IDisposable
     private XRect _clip;
     private bool _open;
 
+    private const int BatchCapacity = 2048;
+
     public DrawSurface(GraphicsDevice device, int width, int height)
     {
         Device = device;
         Width = width;
         Height = height;
-        Batch = new SpriteBatch(device);
+        // Room for the busiest frame's sprites and glyphs in one batch: a batch grows its arrays (some 100 KB) in the
+        // first frame that draws more than it holds, which was a frame in the middle of an eleven-seat hand.
+        Batch = new SpriteBatch(device, BatchCapacity);
         Full = new XRect(0, 0, width, height);
         _clip = Full;
     }

@@ -13,8 +13,9 @@ internal sealed class DrawnFrame
 
     private static long _uncompared;
 
-    private DrawItem[] _items = new DrawItem[256];
-    private Extra[] _extras = new Extra[256];
+    // As many as the render queue holds at once, so remembering the busiest frame grows nothing.
+    private DrawItem[] _items = new DrawItem[1024];
+    private Extra[] _extras = new Extra[1024];
     private int _count = -1;
     private readonly List<CameraState> _cameras = new();
     private readonly List<GUI.Label> _labels = new();

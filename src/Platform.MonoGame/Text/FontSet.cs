@@ -13,6 +13,25 @@ internal sealed class FontSet : IDisposable
         Files = files;
         _regular = Load(files.Regular);
         if (files.Bold != null) _bold = Load(files.Bold);
+        Prepare();
+    }
+
+    // The sizes a fitted text may try and the characters of chip counts, places and hand numbers.
+    private const int PreparedSizeFrom = 6, PreparedSizeTo = 72;
+    private const string PreparedCharacters = "0123456789,.:/%-+$KM ";
+
+    /// <summary>
+    /// Makes each size's font and measures the characters of numbers in it at start: a text fitted to its box tries
+    /// several sizes, and the first hand number or chip count at a size not met before would otherwise make that
+    /// size's font in the middle of a hand.
+    /// </summary>
+    private void Prepare()
+    {
+        for (int size = PreparedSizeFrom; size <= PreparedSizeTo; size++)
+        {
+            _regular.GetFont(size).MeasureString(PreparedCharacters);
+            _bold?.GetFont(size).MeasureString(PreparedCharacters);
+        }
     }
 
     public FontFiles Files { get; }

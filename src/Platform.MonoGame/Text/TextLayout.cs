@@ -9,8 +9,9 @@ internal sealed class TextLayout
 {
     public const int BestFitMinSize = 10;
 
-    public readonly List<string> Lines = new();
-    public readonly List<float> Widths = new();
+    // Room for a few lines at once, so a layout made ready ahead lays out a new text without growing.
+    public readonly List<string> Lines = new(4);
+    public readonly List<float> Widths = new(4);
     public int FontSize { get; private set; }
     public float LineHeight { get; private set; }
     public float Height => Lines.Count * LineHeight;

@@ -22,9 +22,12 @@ public sealed class RenderQueue
         return o != 0 ? o : a.CreationIndex.CompareTo(b.CreationIndex);
     };
 
-    private readonly List<Component> _world = new();
-    private readonly List<UIEntry> _ui = new();
-    private DrawItem[] _items = new DrawItem[256];
+    // Room for the busiest table at once (eleven seats at a showdown draw some 400 items), so the frame that first
+    // draws the most grows nothing in the middle of a hand.
+    private const int ItemsAtOnce = 1024;
+    private readonly List<Component> _world = new(ItemsAtOnce);
+    private readonly List<UIEntry> _ui = new(ItemsAtOnce);
+    private DrawItem[] _items = new DrawItem[ItemsAtOnce];
     private int _count;
 
     public int Count => _count;

@@ -41,10 +41,12 @@ public class PlaySceneFrameAllocationTests
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 
-    // Today a 50 ms frame of hands playing costs about 170 B on average at six and nine seats and 360 B at eleven
-    // (the odd label or list grows now and then). The budget is well above that, so only a real regression (a string
-    // or a list built every frame) breaks it.
-    private const long PlayingBytesPerFrameBudget = 1024;
+    // Today a 50 ms frame of hands playing costs 41-44 B on average at six, nine and eleven seats, and only 29-39 of
+    // 800 frames allocate anything at all: a new hand's history record, the texts of new chip amounts and hand
+    // numbers. The limits leave room above that, so only a real regression breaks them: a string or a list built
+    // every frame makes every frame allocate, and a few hundred bytes more per hand pass the byte budget.
+    private const long PlayingBytesPerFrameBudget = 96;
+    private const int MaxAllocatingFrames = 120;
 
     [Theory]
     [MemberData(nameof(Tables))]
@@ -68,8 +70,8 @@ public class PlaySceneFrameAllocationTests
         Assert.True(host.StepUntil(() => { FoldWhenAsked(); return hands > 0; }, maxFrames: 2000, delta), "no new hand began after the human folded");
 
         const int warmUp = 40, counted = 800;
-        int frame = 0, handsBefore = 0, collections = 0;
-        long start = 0, end = 0;
+        int frame = 0, handsBefore = 0, collections = 0, allocating = 0;
+        long start = 0, end = 0, last = 0;
         // The card pictures painted ahead on a worker allocate megabytes; counted collections are only the table's.
         Assert.True(SpinWait.SpinUntil(() => global::UI.PlayUI.Art.CardArt.PaintedAhead.IsCompleted, TimeSpan.FromSeconds(60)), "the card pictures were not painted");
         GC.Collect();
@@ -77,6 +79,7 @@ public class PlaySceneFrameAllocationTests
         Backend.RunOffscreenFrames(warmUp + counted, delta, () =>
         {
             FoldWhenAsked();
+            if (frame > warmUp && GC.GetAllocatedBytesForCurrentThread() != last) allocating++;
             if (++frame == warmUp)
             {
                 handsBefore = hands;
@@ -88,11 +91,13 @@ public class PlaySceneFrameAllocationTests
                 end = GC.GetAllocatedBytesForCurrentThread();
                 collections = GC.CollectionCount(0) - collections;
             }
+            last = GC.GetAllocatedBytesForCurrentThread();
         });
 
         Assert.True(hands - handsBefore >= 2, $"only {hands - handsBefore} hands began in {counted} frames");
         Assert.Equal(0, collections);
         Assert.True((end - start) / counted <= PlayingBytesPerFrameBudget, $"{end - start} B in {counted} frames, over the budget");
+        Assert.True(allocating <= MaxAllocatingFrames, $"{allocating} of {counted} frames allocated, over {MaxAllocatingFrames} ({end - start} B)");
         Assert.DoesNotContain(host.LogSink.Lines, l => l.Level == LogLevel.Error);
     }
 

@@ -20,9 +20,11 @@ public class HandHistory : Platform.Component
 
     private readonly List<HandHistoryData> _handHistory = new();
     private readonly EventConsumers _consumers = new();
-    private readonly HashSet<IPlayer> _listed = new(ReferenceEqualityComparer.Instance);
+    // Room for the largest table at once.
+    private const int Seats = 16;
+    private readonly HashSet<IPlayer> _listed = new(Seats, ReferenceEqualityComparer.Instance);
     // A street's snapshot of each player, shared by its bets and its players in the hand.
-    private readonly Dictionary<IPlayer, HandHistoryPlayer> _streetSnapshots = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IPlayer, HandHistoryPlayer> _streetSnapshots = new(Seats, ReferenceEqualityComparer.Instance);
     // The hand in play, the last one added; none before the first "StartNewHand".
     private HandHistoryData? _currentHand;
     private int? _cardsCount;

@@ -10,8 +10,10 @@ public sealed class JobExecutor
 
     private static readonly JobExecutor _instance = new();
 
-    private readonly List<IJob> _jobs = new();
-    private readonly List<IJob> _finishJobs = new();
+    // Room for every flight of a busy table's hand at once (cards, chips, fades, waits), so no deal grows them.
+    private const int JobsAtOnce = 256;
+    private readonly List<IJob> _jobs = new(JobsAtOnce);
+    private readonly List<IJob> _finishJobs = new(JobsAtOnce);
     // Jobs that restarted themselves from inside their own update; they wait for the next pass,
     // or one whose time is shorter than a frame would restart forever within this one.
     private readonly List<IJob> _selfRestarted = new();

@@ -69,7 +69,7 @@ public abstract class BaseDelearState : IDelearState
 
     // The waits come from a few timings; each is boxed once rather than at every step of every hand.
     private const int MaxBoxedSeconds = 256;
-    private static readonly Dictionary<float, object> Boxed = new();
+    private static readonly Dictionary<float, object> Boxed = new(MaxBoxedSeconds);
 
     private static object BoxedSeconds(float time)
     {
