@@ -105,12 +105,19 @@ public sealed class HandHistoryOverlayTests
         Assert.Equal(2, overlay.Table.Plates.Plates.Count);
 
         var over = overlay.Viewer.NextHandButton!.RectTransform!.WorldRect.Center;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
+        void Sweep()
         {
-            host.PointerMove(over + new System.Numerics.Vector2(i * 10 - 600, 0));
-            host.Step();
+            for (int i = 0; i < 60; i++)
+            {
+                host.PointerMove(over + new System.Numerics.Vector2(i * 10 - 600, 0));
+                host.Step();
+            }
         }
+        // Once over every button first: the first hover of a kind of button runs its code for the first time in the
+        // process (which, run alone, this test is the first to do).
+        Sweep();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         FrameworkReset.ResetAll();
     }
