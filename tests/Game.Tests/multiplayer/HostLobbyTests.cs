@@ -105,14 +105,18 @@ public sealed class HostLobbyTests : IDisposable
     [Fact]
     public void SeatsStayWithTheirClientsThroughAReturnARefreshAndALeave()
     {
+        int redraws = 0;
+        ZEPEventSystem.Instance.AddEventConsumer(MultiplayerEventIds.RemotePlayerRegister, _ => { redraws++; return false; });
         var anna = Join("Anna\u0007 with a name much longer than any plate can hold");
         var boris = Join("Boris");
         Assert.Equal("Anna with a name much longer tha", _registry.RemotePlayerNames[anna.Guid]);
         Assert.True(PumpUntil(() => Plates == 3));
+        // Each client reports its seat once it has it; on a slow machine the host may handle those reports later than
+        // the seats are shown, so the count starts over only once both are in.
+        Assert.True(PumpUntil(() => redraws == 2));
+        redraws = 0;
 
         // Anna's device comes back on a new connection before the old one timed out: the new one takes her seat.
-        int redraws = 0;
-        ZEPEventSystem.Instance.AddEventConsumer(MultiplayerEventIds.RemotePlayerRegister, _ => { redraws++; return false; });
         var annaAgain = Join("Anna", anna.Guid);
         Assert.Equal(anna.Seat, annaAgain.Seat);
         Assert.True(PumpUntil(() => !anna.IsConnected));
