@@ -54,6 +54,8 @@ public sealed class ReturnTests
         Assert.Empty(table.Remotes());
 
         var boris = table.Join(Caller(new RawTableClient("Boris")));
+        // The start follows the seat, maybe in a later packet.
+        Assert.True(table.PumpUntil(() => boris.Received<StartMultiplayerGameMsg>(MyMultiplayerMsgId.StartMultiplayerGame).Count > 0));
         var start = Assert.Single(boris.Received<StartMultiplayerGameMsg>(MyMultiplayerMsgId.StartMultiplayerGame));
         Assert.Equal((PokerGameType.LowBall, 5), (start.PokerGameType, start.PlayerCardsCount));
         anna.ReportReady();
