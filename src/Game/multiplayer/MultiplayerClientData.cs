@@ -31,6 +31,9 @@ public sealed class MultiplayerClientData
 
     public long PotSize { get; set; }
 
+    /// <summary>The smallest bet level a raise may reach, as the host's request gave it; 0 when it gave none.</summary>
+    public long MinRaiseTotal { get; set; }
+
     /// <summary>Hole cards per player.</summary>
     public int CardsCount { get; set; } = DefaultCardsCount;
 
@@ -42,7 +45,7 @@ public sealed class MultiplayerClientData
         AllServerInfos.Clear();
         ServerInfo = null;
         PlayerSeat = null;
-        MaxBet = MastCallAmount = ChipsCount = BigBlindValue = BetAmount = PotSize = 0;
+        MaxBet = MastCallAmount = ChipsCount = BigBlindValue = BetAmount = PotSize = MinRaiseTotal = 0;
         CardsCount = DefaultCardsCount;
         PokerGameType = PokerGameType.NoLimitHoldem;
     }

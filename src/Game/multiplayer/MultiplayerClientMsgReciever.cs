@@ -301,6 +301,7 @@ public static class MultiplayerClientMsgReciever
         _clientData.BetAmount = request.BetAmount;
         _clientData.BigBlindValue = request.BigBlind;
         _clientData.PotSize = request.PotSize;
+        _clientData.MinRaiseTotal = request.MinRaiseTotal;
         ZEPEventSystem.Instance.SendEvent(PlayerEventIds.StartPlayerAnswer, null);
     }
 

@@ -42,11 +42,12 @@ public static class MultiplayerServerMsgTransmitter
         if (IsHosted) _server.SendToClient(guid, MyMultiplayerMsgId.ShowRemotePlayerCards, new ShowRemotePlayerCardsMsg(guid, cardNumber, card, seat, isFirst));
     }
 
-    public static void RequestRemoteAnswer(Guid guid, long maxBet, long mustCallAmount, long chipsCount, long betAmount, long bigBlind, long potSize)
+    public static void RequestRemoteAnswer(Guid guid, long maxBet, long mustCallAmount, long chipsCount, long betAmount, long bigBlind, long potSize,
+        long minRaiseTotal)
     {
         if (IsHosted)
             _server.SendToClient(guid, MyMultiplayerMsgId.RequestRemoteAnswer,
-                new RequestRemoteAnswerMsg(guid, maxBet, mustCallAmount, chipsCount, betAmount, bigBlind, potSize));
+                new RequestRemoteAnswerMsg(guid, maxBet, mustCallAmount, chipsCount, betAmount, bigBlind, potSize, minRaiseTotal));
     }
 
     public static void RequestRemoteExchangeCards(Guid guid, PlayingCard[] cards)

@@ -11,11 +11,11 @@ public sealed class NoLimitRemoteInput : RemoteInputBase
 
     public override string MaxRaiseName() => Caption(NoLimitInput.MaxRaiseCaption);
 
-    public override void InitOnEnable() => _minValue = _clientData.MaxBet;
+    public override void InitOnEnable() => CaptureRequest();
 
-    public override float OnAddBigBlindHander(float current) => StepRange() <= 0 ? current : current + BigBlind / (float)StepRange();
+    public override float OnAddBigBlindHander(float current) => StepRange() <= 0 ? current : Step(current, BigBlind / (float)StepRange(), RaiseRange());
 
-    public override float OnSubBlindHander(float current) => StepRange() <= 0 ? current : current - BigBlind / (float)StepRange();
+    public override float OnSubBlindHander(float current) => StepRange() <= 0 ? current : Step(current, -BigBlind / (float)StepRange(), RaiseRange());
 
     public override float AddHalfPot() => PotFraction(_clientData.PotSize * 0.5f);
 
@@ -23,13 +23,11 @@ public sealed class NoLimitRemoteInput : RemoteInputBase
 
     public override float RaiseOnMax() => 1f;
 
-    /// <summary>The bet level the raise would reach.</summary>
-    public override long GetChipsAmountByPercentFromMax(float fraction) =>
-        IsMax(fraction) ? Stack + OwnBet : RoundToBigBlinds(RaiseRange(), fraction) + _minValue;
+    /// <summary>The bet level the raise would reach; the whole stack at the top of the slider.</summary>
+    public override long GetChipsAmountByPercentFromMax(float fraction) => _minValue + RoundedPart(fraction, RaiseRange());
 
-    /// <summary>The call and the raise part; the whole stack at the top of the slider.</summary>
-    public override long RaiseChips(float fraction) =>
-        _minValue - OwnBet + (IsMax(fraction) ? RaiseRange() : RoundToBigBlinds(RaiseRange(), fraction));
+    /// <summary>The call and the raise part.</summary>
+    public override long RaiseChips(float fraction) => _minValue - OwnBet + RoundedPart(fraction, RaiseRange());
 
     // The chips beyond the highest bet, which the slider steps and the pot buttons are measured against.
     private long StepRange() => Stack - _minValue;

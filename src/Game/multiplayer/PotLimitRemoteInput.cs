@@ -21,12 +21,12 @@ public sealed class PotLimitRemoteInput : RemoteInputBase
     {
         _potSize = _clientData.PotSize;
         _mustCallSize = _clientData.MastCallAmount;
-        _minValue = _clientData.MaxBet;
+        CaptureRequest();
     }
 
-    public override float OnAddBigBlindHander(float current) => PotAfterCall() <= 0 ? current : Math.Min(current + BigBlind / (float)PotAfterCall(), 1f);
+    public override float OnAddBigBlindHander(float current) => PotAfterCall() <= 0 ? current : Step(current, BigBlind / (float)PotAfterCall(), PotAfterCall());
 
-    public override float OnSubBlindHander(float current) => PotAfterCall() <= 0 ? current : Math.Max(current - BigBlind / (float)PotAfterCall(), 0f);
+    public override float OnSubBlindHander(float current) => PotAfterCall() <= 0 ? current : Step(current, -BigBlind / (float)PotAfterCall(), PotAfterCall());
 
     public override float AddHalfPot() => HalfPotFraction;
 
@@ -35,15 +35,11 @@ public sealed class PotLimitRemoteInput : RemoteInputBase
     public override float RaiseOnMax() => 1f;
 
     /// <summary>The bet level the raise would reach: within the pot and within the chips.</summary>
-    public override long GetChipsAmountByPercentFromMax(float fraction)
-    {
-        long cap = Math.Min(PotAfterCall(), Stack + OwnBet - _minValue);
-        return (IsMax(fraction) ? cap : RoundToBigBlinds(cap, fraction)) + _minValue;
-    }
+    public override long GetChipsAmountByPercentFromMax(float fraction) =>
+        _minValue + RoundedPart(fraction, Math.Min(PotAfterCall(), Stack + OwnBet - _minValue));
 
     /// <summary>The call and the raise part of the pot; the host books a raise of the whole stack or more as all-in.</summary>
-    public override long RaiseChips(float fraction) =>
-        _minValue - OwnBet + (IsMax(fraction) ? PotAfterCall() : RoundToBigBlinds(PotAfterCall(), fraction));
+    public override long RaiseChips(float fraction) => _minValue - OwnBet + RoundedPart(fraction, PotAfterCall());
 
     private long PotAfterCall() => _potSize + _mustCallSize;
 }

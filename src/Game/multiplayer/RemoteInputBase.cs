@@ -6,17 +6,17 @@ using PokerPlayObject.PlayerContext.PlayerInput;
 namespace MultiplayerContext;
 
 /// <summary>
-/// What both client-side bet inputs share: the figures of the host's last request, the rounding to big blinds, and
-/// the decision sent to the host as message 1008, after which the controls hide.
+/// What both client-side bet inputs share: the figures of the host's last request, the slider's arithmetic (the
+/// human's own: big blinds, the minimum raise, the ends), and the decision sent to the host as message 1008, after
+/// which the controls hide.
 /// </summary>
 public abstract class RemoteInputBase : IPlayerInput
 {
-    // Slider values this close to 1 mean the largest raise exactly, not a rounded one.
-    private const float MaxTolerance = 0.0001f;
-
     protected readonly MultiplayerClientData _clientData = MultiplayerClientData.Instance;
     /// <summary>The highest bet of the round when the controls appeared.</summary>
     protected long _minValue;
+    /// <summary>The smallest raise above the highest bet when the controls appeared.</summary>
+    protected long _minRaisePart;
 
     public abstract string MinRaiseName();
 
@@ -55,13 +55,18 @@ public abstract class RemoteInputBase : IPlayerInput
 
     protected long BigBlind => _clientData.BigBlindValue;
 
-    protected static bool IsMax(float fraction) => MathF.Abs(1f - fraction) < MaxTolerance;
+    /// <summary>Notes the highest bet and the minimum raise of the host's request; an older host sends no minimum, and the big blind is the least it can be.</summary>
+    protected void CaptureRequest()
+    {
+        _minValue = _clientData.MaxBet;
+        _minRaisePart = _clientData.MinRaiseTotal > _minValue ? _clientData.MinRaiseTotal - _minValue : Math.Max(BigBlind, 0);
+    }
 
-    /// <summary>A whole number of big blinds of <paramref name="range"/> × fraction, halves to even; the plain product without a big blind.</summary>
-    protected long RoundToBigBlinds(long range, float fraction) =>
-        BigBlind > 0
-            ? (long)MathF.Round(range * fraction / BigBlind, MidpointRounding.ToEven) * BigBlind
-            : (long)MathF.Round(range * fraction, MidpointRounding.ToEven);
+    /// <summary>The raise part at a slider value within <paramref name="max"/> (<see cref="BetSlider.RoundedPart"/>).</summary>
+    protected long RoundedPart(float fraction, long max) => BetSlider.RoundedPart(fraction, max, BigBlind, _minRaisePart);
+
+    /// <summary>A big-blind step of the slider within <paramref name="max"/> (<see cref="BetSlider.Step"/>).</summary>
+    protected float Step(float current, float step, long max) => BetSlider.Step(current, step, max, _minRaisePart);
 
     /// <summary>The decision to the host; the controls hide at once, since the host answers nothing back.</summary>
     protected static void Answer(RemotePlayerAnswerType type, long chips)

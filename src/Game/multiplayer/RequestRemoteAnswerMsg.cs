@@ -7,7 +7,8 @@ public sealed class RequestRemoteAnswerMsg : INetworkMessage
 {
     public RequestRemoteAnswerMsg() { }
 
-    public RequestRemoteAnswerMsg(Guid remoteGuid, long maxBet, long mustCallAmount, long chipsCount, long betAmount, long bigBlind, long potSize)
+    public RequestRemoteAnswerMsg(Guid remoteGuid, long maxBet, long mustCallAmount, long chipsCount, long betAmount, long bigBlind, long potSize,
+        long minRaiseTotal = 0)
     {
         RemoteGuid = remoteGuid;
         MaxBet = maxBet;
@@ -16,6 +17,7 @@ public sealed class RequestRemoteAnswerMsg : INetworkMessage
         BetAmount = betAmount;
         BigBlind = bigBlind;
         PotSize = potSize;
+        MinRaiseTotal = minRaiseTotal;
     }
 
     public Guid RemoteGuid { get; private set; }
@@ -33,13 +35,18 @@ public sealed class RequestRemoteAnswerMsg : INetworkMessage
     /// <summary>0 when the sender left it out.</summary>
     public long PotSize { get; private set; }
 
+    /// <summary>The smallest bet level a raise may reach now; 0 when the sender left it out (an older host).</summary>
+    public long MinRaiseTotal { get; private set; }
+
     public void Deserialize(NetworkMessageReader reader)
     {
         var guid = reader.ReadGuid();
         long maxBet = reader.ReadChips(), mustCall = reader.ReadChips(), chips = reader.ReadChips();
         long bet = reader.ReadChips(), bigBlind = reader.ReadChips();
         long pot = reader.Remaining >= sizeof(int) ? reader.ReadChips() : 0;
-        (RemoteGuid, MaxBet, MustCallAmount, ChipsCount, BetAmount, BigBlind, PotSize) = (guid, maxBet, mustCall, chips, bet, bigBlind, pot);
+        long minRaise = reader.Remaining >= sizeof(int) ? reader.ReadChips() : 0;
+        (RemoteGuid, MaxBet, MustCallAmount, ChipsCount, BetAmount, BigBlind, PotSize, MinRaiseTotal) =
+            (guid, maxBet, mustCall, chips, bet, bigBlind, pot, minRaise);
     }
 
     public void Serialize(NetworkMessageWriter writer)
@@ -51,5 +58,7 @@ public sealed class RequestRemoteAnswerMsg : INetworkMessage
         writer.WriteChips(BetAmount);
         writer.WriteChips(BigBlind);
         writer.WriteChips(PotSize);
+        // Added after the pot, so an older client reads what it knows and leaves the rest.
+        writer.WriteChips(MinRaiseTotal);
     }
 }

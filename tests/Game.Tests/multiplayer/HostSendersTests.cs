@@ -76,7 +76,7 @@ public sealed class HostSendersTests : HostBridgeFixture
     {
         GlobalState.Instance.IsHostGame = false;
         PlayHandSends();
-        MultiplayerServerMsgTransmitter.RequestRemoteAnswer(Me, 1, 1, 1, 1, 1, 1);
+        MultiplayerServerMsgTransmitter.RequestRemoteAnswer(Me, 1, 1, 1, 1, 1, 1, 1);
         MultiplayerServerMsgTransmitter.RequestRemoteExchangeCards(Me, new[] { Ace });
         PumpFor(200);
         Assert.Empty(Received);

@@ -54,7 +54,8 @@ public class MalformedMessageTests
         var optionalTail = id switch
         {
             "1001" => new[] { payload.Length - WinnerPartBytes },  // ends after the positions
-            "1007" => new[] { payload.Length - 4, payload.Length - 3, payload.Length - 2, payload.Length - 1 }, // the pot needs 4 bytes
+            // The pot and then the minimum raise, 4 bytes each, may be left out.
+            "1007" => Enumerable.Range(payload.Length - 8, 8).ToArray(),
             _ => Array.Empty<int>(),
         };
         Assert.Equal(optionalTail, readable);
@@ -65,8 +66,9 @@ public class MalformedMessageTests
     [Fact]
     public void TheOptionalTailsReadAsAbsent()
     {
-        var request = Payload(new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, 6));
-        Assert.Equal(0, Read<RequestRemoteAnswerMsg>(request[..^4]).PotSize);
+        var request = Payload(new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, 6, 7));
+        Assert.Equal((6L, 0L), (Read<RequestRemoteAnswerMsg>(request[..^4]).PotSize, Read<RequestRemoteAnswerMsg>(request[..^4]).MinRaiseTotal));
+        Assert.Equal(0, Read<RequestRemoteAnswerMsg>(request[..^8]).PotSize);
 
         var cards = Payload(WinnerCards());
         Assert.Null(Read<CardsContainerNetworkMsg>(cards[..^WinnerPartBytes]).Data.WinnerCardsEvent);

@@ -121,9 +121,9 @@ public class MessageRoundTripTests
         },
         ["1007 request"] = () =>
         {
-            var got = RoundTrip(new RequestRemoteAnswerMsg(Player, 400, 300, 9_000, 100, 200, 1_250));
-            Assert.Equal((Player, 400L, 300L, 9_000L, 100L, 200L, 1_250L),
-                (got.RemoteGuid, got.MaxBet, got.MustCallAmount, got.ChipsCount, got.BetAmount, got.BigBlind, got.PotSize));
+            var got = RoundTrip(new RequestRemoteAnswerMsg(Player, 400, 300, 9_000, 100, 200, 1_250, 700));
+            Assert.Equal((Player, 400L, 300L, 9_000L, 100L, 200L, 1_250L, 700L),
+                (got.RemoteGuid, got.MaxBet, got.MustCallAmount, got.ChipsCount, got.BetAmount, got.BigBlind, got.PotSize, got.MinRaiseTotal));
         },
         ["1008 answer"] = () =>
         {
@@ -186,11 +186,12 @@ public class MessageRoundTripTests
         var guid = Player.ToString();
         var frame = Frame(global::MultiplayerContext.MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(Player, 1, 2, 3, 4, 5, -1));
         var expected = new List<byte>();
-        expected.AddRange(new byte[] { (byte)(2 + 36 + 24), 0, 0xEF, 0x03 }); // payload length, then 1007
+        expected.AddRange(new byte[] { (byte)(2 + 36 + 28), 0, 0xEF, 0x03 }); // payload length, then 1007
         expected.AddRange(new byte[] { 36, 0 });
         expected.AddRange(System.Text.Encoding.ASCII.GetBytes(guid));
         foreach (int v in new[] { 1, 2, 3, 4, 5 }) expected.AddRange(new byte[] { (byte)v, 0, 0, 0 });
         expected.AddRange(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF });
+        expected.AddRange(new byte[] { 0, 0, 0, 0 }); // the minimum raise, left out
         Assert.Equal(expected, frame);
         Assert.Equal(guid.ToLowerInvariant(), guid);
     }

@@ -14,11 +14,11 @@ public sealed class RemoteInputTests : IDisposable
 
     public void Dispose() => _data.Reset();
 
-    private RemoteInputBase Input(PokerGameType variant, long maxBet, long call, long stack, long bet, long bigBlind, long pot)
+    private RemoteInputBase Input(PokerGameType variant, long maxBet, long call, long stack, long bet, long bigBlind, long pot, long minRaise = 0)
     {
         _data.PokerGameType = variant;
-        (_data.MaxBet, _data.MastCallAmount, _data.ChipsCount, _data.BetAmount, _data.BigBlindValue, _data.PotSize) =
-            (maxBet, call, stack, bet, bigBlind, pot);
+        (_data.MaxBet, _data.MastCallAmount, _data.ChipsCount, _data.BetAmount, _data.BigBlindValue, _data.PotSize, _data.MinRaiseTotal) =
+            (maxBet, call, stack, bet, bigBlind, pot, minRaise);
         var input = (RemoteInputBase)RemotePlayerInputBuilder.BuildPlayerInput();
         input.InitOnEnable();
         return input;
@@ -41,6 +41,38 @@ public sealed class RemoteInputTests : IDisposable
         var input = Input(variant, maxBet, call, stack, bet, bigBlind, pot);
         Assert.Equal(shown, input.GetChipsAmountByPercentFromMax(slider));
         Assert.Equal(sent, input.RaiseChips(slider));
+    }
+
+    [Theory]
+    // A raise to 600 was made (a raise of 400): the smallest raise reaches 1000, so a small slider value shows and
+    // sends that, as the host would book it, and the bare call stays at the bottom.
+    [InlineData(PokerGameType.NoLimitHoldem, 0.1f, 1000, 600)]
+    [InlineData(PokerGameType.NoLimitHoldem, 0f, 600, 200)]
+    [InlineData(PokerGameType.PotLimitOmaha, 0.05f, 1000, 600)]
+    // No number, or beyond the ends, counts as the nearest end.
+    [InlineData(PokerGameType.NoLimitHoldem, float.NaN, 600, 200)]
+    [InlineData(PokerGameType.NoLimitHoldem, -3f, 600, 200)]
+    [InlineData(PokerGameType.NoLimitHoldem, float.PositiveInfinity, 5000, 4600)]
+    [InlineData(PokerGameType.PotLimitOmaha, 7f, 2000, 1600)]
+    public void ARaiseIsNeverShownOrSentBelowTheHostsMinimum(PokerGameType variant, float slider, long shown, long sent)
+    {
+        // M 600, B 400 (a call of 200 left), S 4600, BB 100, pot 1200 before the call; the host's minimum raise 1000.
+        var input = Input(variant, 600, 200, 4600, 400, 100, 1200, minRaise: 1000);
+        Assert.Equal(shown, input.GetChipsAmountByPercentFromMax(slider));
+        Assert.Equal(sent, input.RaiseChips(slider));
+    }
+
+    [Fact]
+    public void AStepFromTheCallGoesToTheMinimumRaiseAndBack()
+    {
+        // The raise part runs up to 4400 in no-limit (stack and own bet beyond the highest bet); the minimum is 400 of it.
+        var input = Input(PokerGameType.NoLimitHoldem, 600, 200, 4600, 400, 100, 1200, minRaise: 1000);
+        float up = input.OnAddBigBlindHander(0f);
+        Assert.Equal(400f / 4400f, up, 5);
+        Assert.Equal(1000, input.GetChipsAmountByPercentFromMax(up));
+        Assert.Equal(0f, input.OnSubBlindHander(up));
+        // Without a minimum from the host (an older one), the big blind is the least raise.
+        Assert.Equal(700, Input(PokerGameType.NoLimitHoldem, 600, 200, 4600, 400, 100, 1200).GetChipsAmountByPercentFromMax(0.02f));
     }
 
     [Fact]

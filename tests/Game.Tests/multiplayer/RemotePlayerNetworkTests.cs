@@ -17,8 +17,10 @@ public sealed class RemotePlayerNetworkTests : HostBridgeFixture
         player.GetPlayerAnswer(BetRequestType.Bet, Log.Callback);
         Assert.True(PumpUntil(() => ReceivedOf<RequestRemoteAnswerMsg>().Count == 1));
         var request = ReceivedOf<RequestRemoteAnswerMsg>()[0];
-        Assert.Equal((Me, 100L, 100L, 1000L, 0L, 100L, 100L),
-            (request.RemoteGuid, request.MaxBet, request.MustCallAmount, request.ChipsCount, request.BetAmount, request.BigBlind, request.PotSize));
+        // The smallest raise reaches the highest bet and a big blind more.
+        Assert.Equal((Me, 100L, 100L, 1000L, 0L, 100L, 100L, 200L),
+            (request.RemoteGuid, request.MaxBet, request.MustCallAmount, request.ChipsCount, request.BetAmount, request.BigBlind, request.PotSize,
+                request.MinRaiseTotal));
         Assert.Empty(Log.Answers);
 
         Client.SendMessage(MyMultiplayerMsgId.RemotePlayerAnswer, new RemotePlayerAnswerMsg(Me, RemotePlayerAnswerType.Raise, 300));

@@ -8,9 +8,6 @@ namespace PokerPlayObject.PlayerContext.PlayerInput;
 /// <summary>What both betting limits share: the figures of the hand, the rounding to big blinds and the clicks.</summary>
 public abstract class BasePlayerInput : IPlayerInput
 {
-    // Slider values this close to 1 mean the largest raise exactly, not a rounded one.
-    private const float MaxTolerance = 0.0001f;
-
     protected readonly ZEPQuestionSystem _questionSystem;
     protected readonly ZEPEventSystem _eventSystem;
     /// <summary>One payload for every click; consumers must not keep it.</summary>
@@ -62,42 +59,11 @@ public abstract class BasePlayerInput : IPlayerInput
         Send(RealPlayerInputEventType.Raise);
     }
 
-    /// <summary>
-    /// The raise part at a slider value: nothing at the bottom (the bare call), the maximum itself at the top,
-    /// otherwise a whole number of big blinds, halves to even, never below the minimum raise (so what is shown
-    /// is what is booked) and never beyond the maximum (a pot-limit raise stays within the pot). A value outside
-    /// 0 to 1, or no number at all, counts as the nearest end.
-    /// </summary>
-    protected long RoundedPart(float fraction, long max)
-    {
-        fraction = ClampFraction(fraction);
-        if (MathF.Abs(1f - fraction) < MaxTolerance) return max;
-        long bigBlind = BigBlind();
-        long part = bigBlind > 0
-            ? (long)MathF.Round(max * fraction / bigBlind, MidpointRounding.ToEven) * bigBlind
-            : (long)Math.Round((double)max * fraction, MidpointRounding.ToEven);
-        if (part > 0 && part < _minRaisePart) part = _minRaisePart;
-        return Math.Clamp(part, Math.Min(0, max), Math.Max(0, max));
-    }
+    /// <summary>The raise part at a slider value (<see cref="BetSlider.RoundedPart"/>) with this round's big blind and minimum raise.</summary>
+    protected long RoundedPart(float fraction, long max) => BetSlider.RoundedPart(fraction, max, BigBlind(), _minRaisePart);
 
-    /// <summary>NaN counts as 0, anything beyond the ends (infinities included) as that end.</summary>
-    protected static float ClampFraction(float fraction) => float.IsNaN(fraction) ? 0f : Math.Clamp(fraction, 0f, 1f);
-
-    /// <summary>
-    /// A big-blind step of the slider: from below the minimum raise up to it, and down from it to the bare call,
-    /// so no step lands on a raise that would be booked differently.
-    /// </summary>
-    protected float Step(float current, float step)
-    {
-        current = ClampFraction(current);
-        if (!float.IsFinite(step)) return current;
-        float next = ClampFraction(current + step);
-        long max = MaxRaisePart();
-        if (max <= 0 || _minRaisePart <= 0) return next;
-        float minFraction = Math.Min(1f, _minRaisePart / (float)max);
-        if (next >= minFraction || next <= 0f) return next;
-        return step > 0 || current > minFraction ? minFraction : 0f;
-    }
+    /// <summary>A big-blind step of the slider (<see cref="BetSlider.Step"/>) within this round's largest raise.</summary>
+    protected float Step(float current, float step) => BetSlider.Step(current, step, MaxRaisePart(), _minRaisePart);
 
     /// <summary>Notes the figures of the round that every implementation needs when the controls appear.</summary>
     protected void CaptureRound(CurrentHandTrade trade)

@@ -24,7 +24,7 @@ public class RemotePlayer : BasePlayer
     private bool _isConnected = true;
     private float _waited;
     // The figures of the open bet request, as sent.
-    private long _requestMaxBet, _requestCall, _requestOwn, _requestChips, _requestBigBlind, _requestPot;
+    private long _requestMaxBet, _requestCall, _requestOwn, _requestChips, _requestBigBlind, _requestPot, _requestMinRaise;
 
     public RemotePlayer(string name, long chips, int skill, Guid guid) : base(name, chips, skill)
     {
@@ -70,6 +70,7 @@ public class RemotePlayer : BasePlayer
         (_requestMaxBet, _requestCall, _requestChips, _requestOwn, _requestBigBlind, _requestPot) = (trade.MaxBet,
             trade.GetPlayerBetMustCallAmount(this), PlayerChips.Amount, trade.GetPlayerBetAmount(this), GetBigBlind(),
             trade.GetTotalChipsInTradeAmount());
+        _requestMinRaise = trade.MinRaiseTotal(_requestBigBlind);
         SendBetRequest();
     }
 
@@ -96,7 +97,7 @@ public class RemotePlayer : BasePlayer
 
     private void SendBetRequest() =>
         MultiplayerServerMsgTransmitter.RequestRemoteAnswer(_playerGuid, _requestMaxBet, _requestCall, _requestChips, _requestOwn,
-            _requestBigBlind, _requestPot);
+            _requestBigBlind, _requestPot, _requestMinRaise);
 
     private void SendDrawRequest()
     {
