@@ -155,7 +155,7 @@ public class ClientScreenShots(ITestOutputHelper output)
         }));
         Send(MyMultiplayerMsgId.TableInfoMsg, new TableInfoNetworkMsg(new TableInfoEventDTO { EventType = TableInfoEventType.RefreshTotalInfo, ChipsCount = 1400 }));
         PlayerInfo(PlayerInfoEventType.SelectPlayer, 3);
-        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(me, 400, 400, 1900, 0, 100, 1400));
+        Send(MyMultiplayerMsgId.RequestRemoteAnswer, new RequestRemoteAnswerMsg(me, 400, 400, 1900, 0, 100, 1400, 600));
     }
 
     private void PlayerInfo(PlayerInfoEventType type, int seat, string name = "", long chips = 0, int avatar = 0) =>
