@@ -29,7 +29,8 @@ public sealed class ReturnTests
         Assert.True(table.PlayUntil(() => table.Remotes().Any() && Seat().GetPlayerCard(holeCards - 1) != null));
 
         anna.Disconnect();
-        var back = table.Join(new RawTableClient("Anna", anna.Guid));
+        // Not reporting ready here: a ready report brings the table once more, which may come in the same pump.
+        var back = table.Join(new RawTableClient("Anna", anna.Guid) { ReportsReady = false });
         Assert.Equal(anna.Seat, back.Seat);
         // The snapshot follows the seat and may come in a later packet.
         Assert.True(table.PumpUntil(() => back.Received<TotalPlayInfoMsg>(MyMultiplayerMsgId.TotalPlayInfoMsg).Count > 0));
