@@ -75,33 +75,22 @@ public class TournamentData
     /// </summary>
     public int GetRealPlayerPlace()
     {
-        // Counted where the standings would put him, without building them: the bar asks at every hand.
-        IPlayer? human = null;
-        int seated = 0, humanAt = -1;
-        foreach (var table in _pokerTables)
-            foreach (var player in table.Players)
-            {
-                if (human == null && player.GetPlayerType() == PlayerType.RealPlayer)
-                {
-                    human = player;
-                    humanAt = seated;
-                }
-                seated++;
-            }
-        if (human != null)
+        // Counted where the standings would put him, without building them: the bar asks at every hand. The sort is
+        // stable, so an equal stack seated before him stays ahead.
+        if (GetRealPlayer() is { } human)
         {
-            // The sort is stable: an equal stack seated earlier stays ahead.
             long chips = human.GetChipsCount();
-            int ahead = 0, at = 0;
+            int ahead = 0;
+            bool passed = false;
             foreach (var table in _pokerTables)
                 foreach (var player in table.Players)
                 {
-                    long other = player.GetChipsCount();
-                    if (other > chips || (other == chips && at < humanAt)) ahead++;
-                    at++;
+                    if (ReferenceEquals(player, human)) passed = true;
+                    else if (player.GetChipsCount() > chips || (!passed && player.GetChipsCount() == chips)) ahead++;
                 }
             return ahead + 1;
         }
+        int seated = GetStayedPlayersCount();
         for (int i = _loosePlayers.Count - 1; i >= 0; i--)
             if (_loosePlayers[i].GetPlayerType() == PlayerType.RealPlayer) return seated + (_loosePlayers.Count - i);
         return seated + _loosePlayers.Count;

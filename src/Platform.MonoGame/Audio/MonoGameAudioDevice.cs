@@ -4,9 +4,9 @@ namespace Platform.MonoGame;
 
 /// <summary>
 /// Plays clips through MonoGame (OpenAL): one sound effect per clip, made on first play and kept,
-/// and one instance per play, which the source that played it gets again for its next play of the same clip. Without a sound device MonoGame throws on first use, and would again
-/// on every later call, so the first failure switches the device to silence for good, with one line
-/// in the log.
+/// and one instance per play, which the source that played it gets again for its next play of the
+/// same clip. Without a sound device MonoGame throws on first use, and would again on every later
+/// call, so the first failure switches the device to silence for good, with one line in the log.
 /// </summary>
 public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 {
